@@ -1,0 +1,10 @@
+namespace Nightlatch.Baker.Core;
+
+/// <summary>A family of recipes (pictures, sounds). The baker finds every book in this assembly.</summary>
+public interface IRecipeBook
+{
+    /// <summary>The top folder under content/ that this book writes, e.g. "pictures".</summary>
+    string Folder { get; }
+
+    IEnumerable<Recipe> Recipes();
+}
