@@ -7,4 +7,7 @@ public interface IRecipeBook
     string Folder { get; }
 
     IEnumerable<Recipe> Recipes();
+
+    /// <summary>Problems with the made files beyond what every book shares (stamps, strays), one line each.</summary>
+    IEnumerable<string> Check(string contentDir) => [];
 }

@@ -1,0 +1,46 @@
+using Nightlatch.Baker.Pictures.People;
+using Nightlatch.Baker.Pictures.Rendering;
+using Nightlatch.Baker.Pictures.Sets;
+using SkiaSharp;
+using static System.MathF;
+using static Nightlatch.Baker.Pictures.Rendering.Clay;
+using V3 = System.Numerics.Vector3;
+
+namespace Nightlatch.Baker.Pictures.Door;
+
+/// <summary>
+/// A visitor seen through the peephole: the fish-eye lens on the porch under its bulb, the drained valley
+/// behind. The picture is the round lens and its brass ring; outside the ring it is clear.
+/// </summary>
+internal static class DoorShot
+{
+    public const int Size = 1000;
+
+    public static SKBitmap Take(CastRecord record, Emotion emotion, int size = Size)
+    {
+        // The lens sits at an average adult's eye height; a taller visitor stands higher in it.
+        var camera = new Camera(new(0, 1 - record.Stature, 43), new(-.5f, -record.Stature, 6), 41, Bulge: 2.6f);
+        var visitor = new Figure(record.Aged(), Emotions.Face(emotion, record.Turn), camera.From);
+        Sample[,] plate = Stage.Shoot(new Group(visitor, new Porch()), camera, PorchLight(), 2 * size, 2 * size);
+        Lens.Dim(plate);
+        SKBitmap print = Press.Print(plate, camera.Height / (2 * size));
+        Lens.Cut(print);
+        return print;
+    }
+
+    private static Lights PorchLight() =>
+        // The light is cheated towards the door so that it reaches the visitor's eyes.
+        new(Porch.Bulb + new V3(-9, 4, 31), 42, new(1, .15f, -.7f))
+        {
+            Power = .85f,
+            RimPower = .7f,
+            Fill = .13f,
+            Bounce = .1f,
+            Air = (from, ray, t, s) =>
+            {
+                float halo = V3.Cross(Porch.Bulb - from, ray).Length();
+                float cold = t < Stage.Far ? s.Cold + .0001f * Hi(t - 60, 0) : .85f * Porch.Valley(ray);
+                return s with { Cold = cold, Warm = s.Warm + (t > 44 ? 1.1f : 0) / (1 + Pow(halo / 2.6f, 2.7f)) };
+            },
+        };
+}

@@ -1,0 +1,24 @@
+using Nightlatch.Baker.Core;
+using Nightlatch.Baker.Pictures.People;
+using SkiaSharp;
+
+namespace Nightlatch.Baker.Pictures.Door;
+
+/// <summary>Each person at the door in each of their emotions: pictures/people/TYPE/EMOTION.webp.</summary>
+internal static class Portraits
+{
+    /// <summary>Bumped whenever the modelling, lighting or printing of people changes.</summary>
+    public const int Version = 1;
+
+    public static IEnumerable<Recipe> Recipes() =>
+        from person in Cast.All
+        from emotion in person.Record.Emotions
+        select new Recipe(
+            $"pictures/people/{person.Record.Type}/{emotion}.webp",
+            Fingerprint.Of("door", Version, person.Text, emotion, DoorShot.Size, WebP.Quality),
+            path =>
+            {
+                using SKBitmap picture = DoorShot.Take(person.Record, emotion);
+                WebP.Save(picture, path);
+            });
+}

@@ -1,0 +1,22 @@
+using Nightlatch.Baker.Core;
+using Nightlatch.Baker.Pictures.Door;
+using Nightlatch.Baker.Pictures.Textures;
+
+namespace Nightlatch.Baker.Pictures;
+
+/// <summary>Every picture the game loads from content/pictures.</summary>
+public sealed class PictureBook : IRecipeBook
+{
+    public string Folder => "pictures";
+
+    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(Portraits.Recipes());
+
+    public IEnumerable<string> Check(string contentDir)
+    {
+        foreach (Recipe recipe in Recipes())
+        {
+            string path = Path.Combine(contentDir, recipe.Output);
+            if (File.Exists(path) && !WebP.Decodes(path)) yield return $"{recipe.Output}: does not decode";
+        }
+    }
+}
