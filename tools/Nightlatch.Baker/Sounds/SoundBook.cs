@@ -1,0 +1,37 @@
+using System.Security.Cryptography;
+using System.Text;
+using Nightlatch.Baker.Core;
+using Nightlatch.Baker.Sounds.Synthesis;
+
+namespace Nightlatch.Baker.Sounds;
+
+/// <summary>Every sound of the game, made by the recipes of <see cref="SoundList"/>.</summary>
+public sealed class SoundBook : IRecipeBook
+{
+    /// <summary>Raise when a change to the toolkit alters every clip.</summary>
+    public const int Version = 1;
+
+    public string Folder => "sounds";
+
+    public IEnumerable<Recipe> Recipes() => SoundList.Entries.Select(e => new Recipe(e.Output, Fingerprint(e), path => Bake(e, path)));
+
+    public IEnumerable<string> Check(string contentDir) => SoundCheck.All(contentDir);
+
+    /// <summary>Renders, levels and encodes one clip to path.</summary>
+    public static void Bake(SoundEntry entry, string path) =>
+        Vorbis.Write(Make(entry), path, entry.Group.Quality, Serial(entry.Name));
+
+    /// <summary>The levelled samples that go to the encoder.</summary>
+    public static Sound Make(SoundEntry entry) => Leveller.Level(entry.Render(), entry.Group.Loudness);
+
+    private static string Fingerprint(SoundEntry e)
+    {
+        string text = $"{Version}|{e.Name}|{e.Group.Name}|{e.Group.Loudness}|{e.Group.Quality}|{RecipeStamp()}";
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+    }
+
+    // The recipes are code: a rebuilt baker may change any clip, so its assembly version id joins the fingerprint.
+    private static string RecipeStamp() => typeof(SoundBook).Assembly.ManifestModule.ModuleVersionId.ToString();
+
+    private static int Serial(string name) => (int)(Rng.For(name, 7).NextULong() & 0x7fffffff);
+}
