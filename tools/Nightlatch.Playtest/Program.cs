@@ -1,6 +1,19 @@
+using System.CommandLine;
+using Nightlatch.Playtest.Check;
+
 namespace Nightlatch.Playtest;
 
+/// <summary>Checks the shipped content, and (as the game grows) plays it by its controls.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => 0;
+    private static int Main(string[] args)
+    {
+        var content = new Option<DirectoryInfo?>("--content") { Description = "The content folder (default: the repository's)" };
+        var check = new Command("check", "Load all content and print each problem with its file, then the count");
+        check.Options.Add(content);
+        check.SetAction(result => ContentCheck.Run(ContentFolder.Find(result.GetValue(content)), Console.Out));
+
+        var root = new RootCommand("Nightlatch's playtest tool") { check };
+        return root.Parse(args).Invoke();
+    }
 }

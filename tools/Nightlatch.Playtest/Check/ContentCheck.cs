@@ -1,0 +1,20 @@
+namespace Nightlatch.Playtest.Check;
+
+/// <summary>Runs every content check and reports "N problems"; the exit code is 0 only when N is 0.</summary>
+internal static class ContentCheck
+{
+    public static int Run(string contentFolder, TextWriter output)
+    {
+        var problems = new List<Problem>();
+        problems.AddRange(DialogueCheck.Run(contentFolder));
+        problems.AddRange(DataFileCheck.Run(contentFolder));
+        foreach (var problem in problems.OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line))
+            output.WriteLine(problem);
+        output.WriteLine($"{problems.Count} problems");
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>A path relative to the content folder, with forward slashes, for messages.</summary>
+    public static string Relative(string contentFolder, string path) =>
+        Path.GetRelativePath(contentFolder, path).Replace('\\', '/');
+}
