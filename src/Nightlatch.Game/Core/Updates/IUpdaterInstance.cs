@@ -1,0 +1,13 @@
+namespace Nightlatch.Game.Core.Updates;
+
+public interface IUpdaterInstance
+{
+    void Init(IReadOnlyList<IUpdateable> updatables);
+
+    void SetActiveState(bool isActive);
+}
+
+public interface IUpdaterInstanceProvider
+{
+    IUpdaterInstance UpdaterInstance { get; }
+}
