@@ -57,10 +57,12 @@ public class CompileErrorTests
         var library = new YarnLibrary();
         library.RegisterFunction("IsImposter", (string name) => name == "Sexy");
         library.RegisterCommand("LetIn", (string name) => { });
-        const string script = "title: Start\n---\n{IsImposter(\"a\")} {Typo(1)}\n<<LetIn a>>\n<<LetIn>>\n<<Dance>>\n===\n";
+        library.RegisterCommand("GetItem", (string item, int count) => { });
+        const string script = "title: Start\n---\n{IsImposter(\"a\")} {Typo(1)}\n<<LetIn a>>\n<<LetIn>>\n<<Dance>>\n<<GetItem Bobeer 1.5>>\n<<GetItem Bobeer {1}>>\n===\n";
         var result = YarnCompiler.Compile([new YarnSource("s.yarn", script)], library, knownCommands: ["Sound"]);
         Assert.Equal(
-            ["s.yarn(3,20): error: Unknown function 'Typo'", "s.yarn(5,1): error: <<LetIn>> takes 1 argument(s) but was given 0", "s.yarn(6,1): error: Unknown command <<Dance>>"],
+            ["s.yarn(3,20): error: Unknown function 'Typo'", "s.yarn(5,1): error: <<LetIn>> takes 1 argument(s) but was given 0", "s.yarn(6,1): error: Unknown command <<Dance>>",
+             "s.yarn(7,1): error: <<GetItem>>: '1.5' is not a whole number (argument 2, count)"],
             result.Errors.Select(e => e.ToString()));
     }
 

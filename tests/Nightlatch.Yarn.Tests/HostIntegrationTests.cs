@@ -28,8 +28,8 @@ public class HostIntegrationTests
     {
         var library = new YarnLibrary();
         library.RegisterCommand("ExileByFEMA", (int count) => { });
-        Assert.Equal(["! Error in node 'Start': <<ExileByFEMA>>: 'many' is not a Number (argument 1, count)", "END"],
-            Transcript.Run(Transcript.Start("<<ExileByFEMA many>>"), library: library));
+        Assert.Equal(["! Error in node 'Start': <<ExileByFEMA>>: 'many' is not a whole number (argument 1, count)", "END"],
+            Transcript.Run(Transcript.Start("<<ExileByFEMA {\"many\"}>>"), library: library));
     }
 
     [Fact]

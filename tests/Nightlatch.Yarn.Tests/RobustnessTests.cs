@@ -69,6 +69,8 @@ public class RobustnessTests(ITestOutputHelper output)
     public static TheoryData<string, string> Monsters => new()
     {
         { "20,000 nested parentheses", Start("{" + new string('(', 20_000) + "1" + new string(')', 20_000) + "}") },
+        { "a 2 MB sum", Start("{" + string.Concat(Enumerable.Repeat("1+", 1_000_000)) + "1}") },
+        { "a 2 MB call argument list", Start("{f(" + string.Concat(Enumerable.Repeat("1,", 1_000_000)) + "1)}") },
         { "20,000 nots", Start("{" + string.Concat(Enumerable.Repeat("not ", 20_000)) + "true}") },
         { "3,000 nested options", Start(string.Concat(Enumerable.Range(0, 3000).Select(i => new string(' ', i) + "-> o\n"))) },
         { "3,000 nested ifs", Start(string.Concat(Enumerable.Repeat("<<if true>>\n", 3000)) + string.Concat(Enumerable.Repeat("<<endif>>\n", 3000))) },

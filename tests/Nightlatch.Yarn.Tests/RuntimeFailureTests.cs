@@ -64,6 +64,18 @@ public class RuntimeFailureTests
     }
 
     [Fact]
+    public void A_line_loop_with_no_line_handler_is_stopped()
+    {
+        var program = Transcript.Compile(Transcript.Start("again\n<<jump Start>>"));
+        var errors = new List<string>();
+        var dialogue = new Dialogue(program, new MemoryVariableStorage()) { ErrorHandler = errors.Add };
+        dialogue.SetNode("Start");
+        dialogue.Continue();
+        Assert.False(dialogue.IsActive);
+        Assert.Contains("1000 jumps in a row showed nothing", Assert.Single(errors));
+    }
+
+    [Fact]
     public void A_loop_through_registered_commands_is_bounded_by_the_step_limit()
     {
         var library = new YarnLibrary();

@@ -64,4 +64,11 @@ public class ScriptCorpusTests
         const string body = "<<if $met>>\nagain\n<<endif>>\n<<set $met = true>>\n<<set $count = $count + 1>>\n{$met} {$count} {$name}x\n<<set $name = \"n\">>";
         Assert.Equal(["True 1 x", "END"], Transcript.Run(Transcript.Start(body)));
     }
+
+    [Fact]
+    public void Files_from_other_editors_with_a_byte_order_mark_crlf_and_tabs_read_the_same()
+    {
+        const string script = "\uFEFF// file comment\r\n#file_tag\r\ntitle: Start\r\nposition: 10,20\r\n---\r\n-> a\r\n\tin a\r\n\t-> deeper\r\n\t\tdeep\r\n-> b\r\n===\r\n";
+        Assert.Equal(["-> a | -> b", "in a", "-> deeper", "deep", "END"], Transcript.Run(script));
+    }
 }

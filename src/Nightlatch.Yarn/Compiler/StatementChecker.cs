@@ -131,20 +131,12 @@ internal sealed class StatementChecker(ExpressionChecker expressions, YarnLibrar
         }
         else if (library.TryGetCommand(command.Name, out var known))
         {
-            var given = words?.Count - 1;
-            if (given < known.MinArguments || given > known.MaxArguments)
-                expressions.Error(at, $"<<{command.Name}>> takes {Range(known)} argument(s) but was given {given}");
+            if (words is not null && known.Check(words.Skip(1).ToArray()) is { } problem)
+                expressions.Error(at, problem);
         }
         else if (knownCommands is not null && !knownCommands.Contains(command.Name))
             expressions.Error(at, $"Unknown command <<{command.Name}>>");
     }
-
-    private static string Range(YarnCommand command) => command.MaxArguments switch
-    {
-        null => $"at least {command.MinArguments}",
-        var max when max == command.MinArguments => $"{max}",
-        var max => $"{command.MinArguments} to {max}",
-    };
 
     private void Declare(DeclareStatement declare)
     {

@@ -30,11 +30,9 @@ public sealed class YarnCommand
     /// <summary>Converts the words and runs the handler; throws with a writer-readable message when they do not fit.</summary>
     public void Invoke(IReadOnlyList<string> words)
     {
-        var values = new object?[_parameters.Length];
-        for (var i = 0; i < _parameters.Length; i++)
-            values[i] = Convert(_parameters[i], words, i);
-        if (MaxArguments is { } max && words.Count > max)
-            throw new ArgumentException($"<<{Name}>> takes at most {max} argument(s) but was given {words.Count}");
+        var values = Convert(words, out var problem);
+        if (problem is not null)
+            throw new ArgumentException(problem);
         try
         {
             _handler.DynamicInvoke(values);
@@ -45,21 +43,46 @@ public sealed class YarnCommand
         }
     }
 
-    private object? Convert(ParameterInfo parameter, IReadOnlyList<string> words, int index)
+    /// <summary>Why the words do not fit the parameters, or null when they do.</summary>
+    public string? Check(IReadOnlyList<string> words)
     {
-        if (IsRest(parameter))
-            return words.Skip(index).ToArray();
-        if (index >= words.Count)
-        {
-            return parameter.HasDefaultValue
-                ? parameter.DefaultValue
-                : throw new ArgumentException($"<<{Name}>> needs {MinArguments} argument(s) but was given {words.Count}");
-        }
-        if (ClrTypes.TryParseWord(words[index], parameter.ParameterType, out var value))
-            return value;
-        throw new ArgumentException(
-            $"<<{Name}>>: '{words[index]}' is not a {ClrTypes.KindOf(parameter.ParameterType)} (argument {index + 1}, {parameter.Name})");
+        Convert(words, out var problem);
+        return problem;
     }
+
+    private object?[] Convert(IReadOnlyList<string> words, out string? problem)
+    {
+        problem = null;
+        var values = new object?[_parameters.Length];
+        if (words.Count < MinArguments || words.Count > MaxArguments)
+        {
+            problem = $"<<{Name}>> takes {Range()} argument(s) but was given {words.Count}";
+            return values;
+        }
+        for (var i = 0; i < _parameters.Length && problem is null; i++)
+        {
+            var parameter = _parameters[i];
+            if (IsRest(parameter))
+                values[i] = words.Skip(i).ToArray();
+            else if (i >= words.Count)
+                values[i] = parameter.DefaultValue;
+            else if (ClrTypes.TryParseWord(words[i], parameter.ParameterType, out var value))
+                values[i] = value;
+            else
+                problem = $"<<{Name}>>: '{words[i]}' is not a {KindName(parameter.ParameterType)} (argument {i + 1}, {parameter.Name})";
+        }
+        return values;
+    }
+
+    private string Range() => MaxArguments switch
+    {
+        null => $"at least {MinArguments}",
+        var max when max == MinArguments => $"{max}",
+        var max => $"{MinArguments} to {max}",
+    };
+
+    private static string KindName(Type type) =>
+        type == typeof(int) || type == typeof(long) ? "whole number" : ClrTypes.KindOf(type).ToString()!.ToLowerInvariant();
 
     private static bool IsRest(ParameterInfo parameter) => parameter.ParameterType == typeof(string[]);
 }

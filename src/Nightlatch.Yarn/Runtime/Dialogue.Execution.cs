@@ -106,10 +106,10 @@ public sealed partial class Dialogue
     /// <summary>Hands content to the host and waits, unless the host continued from inside the handler.</summary>
     private void Deliver<T>(Action<T>? handler, T content, string what)
     {
-        _steps = 0;
-        _jumpsWithoutContent = 0;
         if (handler is null)
             return;
+        _steps = 0;
+        _jumpsWithoutContent = 0;
         State = content is OptionSet ? DialogueState.WaitingForOption : DialogueState.WaitingForContinue;
         if (!Guard(handler, content, what))
             Complete();

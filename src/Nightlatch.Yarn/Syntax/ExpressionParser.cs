@@ -10,6 +10,9 @@ internal sealed class ExpressionParser(List<Token> tokens, string file, int line
 {
     public const int MaxDepth = 100;
 
+    /// <summary>Tallest expression tree accepted: a long chain such as 1+1+1... is as deep as a nested one.</summary>
+    public const int MaxHeight = 300;
+
     private static readonly Operator[][] s_levels =
     [
         [Operator.And, Operator.Or, Operator.Xor],
@@ -61,6 +64,8 @@ internal sealed class ExpressionParser(List<Token> tokens, string file, int line
             if (right is null)
                 return null;
             left = new BinaryExpression(line, op.Column, op.Operator, left, right);
+            if (left.Height > MaxHeight)
+                return Fail($"The expression is too long; split it over several lines (at most {MaxHeight} steps)");
         }
         return left;
     }
@@ -109,9 +114,10 @@ internal sealed class ExpressionParser(List<Token> tokens, string file, int line
                 return ParseCall(token);
             case TokenKind.LeftParen:
                 var inner = ParseExpression();
-                if (inner is null)
-                    return null;
-                return Current.Kind == TokenKind.RightParen ? Pass(Advance(), inner) : Fail("Expected ')'");
+                if (inner is null || Current.Kind != TokenKind.RightParen)
+                    return inner is null ? null : Fail("Expected ')'");
+                Advance();
+                return inner;
             case TokenKind.Identifier:
                 _position = start;
                 return Fail($"Unknown word '{token.Text}' (strings need quotes; functions need parentheses)");
@@ -145,6 +151,4 @@ internal sealed class ExpressionParser(List<Token> tokens, string file, int line
         Advance();
         return new CallExpression(line, name.Column, name.Text, arguments);
     }
-
-    private static Expression Pass(Token _, Expression inner) => inner;
 }

@@ -10,6 +10,9 @@ internal abstract class Expression(int line, int column)
     public int Column { get; } = column;
 
     public YarnType Type { get; set; }
+
+    /// <summary>Levels of the tree below and including this one; checking and evaluating recurse this deep.</summary>
+    public virtual int Height => 1;
 }
 
 internal sealed class LiteralExpression(int line, int column, YarnValue value) : Expression(line, column)
@@ -27,6 +30,8 @@ internal sealed class UnaryExpression(int line, int column, Operator op, Express
     public Operator Operator { get; } = op;
 
     public Expression Operand { get; } = operand;
+
+    public override int Height { get; } = operand.Height + 1;
 }
 
 internal sealed class BinaryExpression(int line, int column, Operator op, Expression left, Expression right)
@@ -37,6 +42,8 @@ internal sealed class BinaryExpression(int line, int column, Operator op, Expres
     public Expression Left { get; } = left;
 
     public Expression Right { get; } = right;
+
+    public override int Height { get; } = Math.Max(left.Height, right.Height) + 1;
 }
 
 internal sealed class CallExpression(int line, int column, string name, IReadOnlyList<Expression> arguments)
@@ -45,4 +52,6 @@ internal sealed class CallExpression(int line, int column, string name, IReadOnl
     public string Name { get; } = name;
 
     public IReadOnlyList<Expression> Arguments { get; } = arguments;
+
+    public override int Height { get; } = arguments.Count == 0 ? 1 : arguments.Max(a => a.Height) + 1;
 }

@@ -11,7 +11,7 @@ internal static class NodeReader
         RawNode? node = null;
         var inBody = false;
         var number = 0;
-        foreach (var text in SplitLines(source.Text))
+        foreach (var text in SplitLines(source.Text.TrimStart('\uFEFF')))
         {
             number++;
             var trimmed = text.Trim();
