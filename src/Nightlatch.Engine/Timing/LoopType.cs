@@ -1,0 +1,10 @@
+namespace Nightlatch.Engine.Timing;
+
+public enum LoopType
+{
+    /// <summary>Each loop starts again from the start value.</summary>
+    Restart,
+
+    /// <summary>Loops go there and back again by turns.</summary>
+    Yoyo,
+}
