@@ -19,6 +19,8 @@ public class MarkupTests
         { "broken [tag and [ok]y", "broken [tag and y", "ok@16+1" },
         { "unclosed [i]to the end", "unclosed to the end", "i@9+10" },
         { "Mara: [b]Hi[/b]", "Mara: Hi", "character@0+6{name=Mara} b@6+2" },
+        { @"At 3\:00 [i]she[/i]: knocks", "At 3:00 she: knocks", "character@0+13{name=At 3:00 she} i@8+3" },
+        { @"Just 3\:00", "Just 3:00", "" },
         { "[select value=f m=\"he\" f=\"she\" other=\"they\"/] left", "she left", "" },
         { "[select value=x m=\"he\" other=\"they\"/]", "they", "" },
         { "[plural value=1 one=\"% apple\" other=\"% apples\"/]", "1 apple", "" },

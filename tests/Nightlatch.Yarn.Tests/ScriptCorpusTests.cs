@@ -7,7 +7,7 @@ public class ScriptCorpusTests
     {
         { "plain lines and speakers", "Hello.\nMara: Who's there? // asked twice\n\nMara: Open up.", [], ["Hello.", "Mara: Who's there?", "Mara: Open up.", "END"] },
         { "inline expressions", "<<declare $n = 3>>\n<<declare $who = \"Ivan\">>\n{$who} has {$n + 1} keys{\"!\"}", [], ["Ivan has 4 keys!", "END"] },
-        { "escapes", @"A \{brace\} and \#hash \\ \[b\] not tags #real", [], [@"A {brace} and #hash \\ \[b\] not tags", "END"] },
+        { "escapes", @"A \{brace\} and \#hash \\ \[b\] \/\/ \<\< 3\:00 not tags #real", [], [@"A {brace} and #hash \\ \[b\] // << 3\:00 not tags", "END"] },
         { "unicode text", "Ганна: Ні, дякую — 🌙", [], ["Ганна: Ні, дякую — 🌙", "END"] },
         { "if elseif else", "<<declare $n = 2>>\n<<if $n == 1>>\none\n<<elseif $n is 2>>\ntwo\n<<else>>\nmany\n<<endif>>\nafter", [], ["two", "after", "END"] },
         { "nested if", "<<if true>>\n<<if false>>\nno\n<<else>>\nyes\n<<endif>>\n<<endif>>", [], ["yes", "END"] },
@@ -23,6 +23,8 @@ public class ScriptCorpusTests
         { "arithmetic precedence", "{1 + 2 * 3} {(1 + 2) * 3} {10 - 4 - 3} {2 * 3 % 4}", [], ["7 9 3 2", "END"] },
         { "standard functions", "{round(2.5)} {round_places(3.14159, 2)} {floor(-1.5)} {ceil(1.2)} {inc(1)} {inc(1.5)} {dec(2)} {decimal(2.75)} {int(-2.7)} {string(3) + \"x\"} {number(\"4\") + 1} {bool(1)}", [], ["3 3.14 -2 2 2 2 1 0.75 -2 3x 5 True", "END"] },
         { "commands", "<<declare $n = 2>>\n<<open_door front {$n} \"two words\">>\n<<wait 1.5>>\nafter", [], ["<<open_door front 2 \"two words\">>", "<<wait 1.5>>", "after", "END"] },
+        { "option with everything", "<<declare $n = 2>>\n-> Give {$n} coins <<if $n > 0>> #give_item // comment\n    Mara: [b]{$n}[/b] coins!\n-> Leave #line:leave", [0], ["-> Give 2 coins | -> Leave", "Mara: [b]2[/b] coins!", "END"] },
+        { "empty node body", "", [], ["END"] },
         { "stop", "one\n<<stop>>\ntwo", [], ["one", "END"] },
     };
 

@@ -20,11 +20,14 @@ public static class MarkupParser
         var attributes = new List<MarkupAttribute>();
         var open = new List<(MarkupTag Tag, int Start)>();
         var nextClose = -1;
+        var firstColon = -1;
         var i = 0;
         while (i < input.Length)
         {
             var c = input[i];
-            if (c == '\\' && i + 1 < input.Length && input[i + 1] is '[' or ']' or '\\')
+            if (c == ':' && firstColon < 0)
+                firstColon = text.Length;
+            if (c == '\\' && i + 1 < input.Length && input[i + 1] is '[' or ']' or ':' or '\\')
             {
                 text.Append(input[i + 1]);
                 i += 2;
@@ -75,7 +78,7 @@ public static class MarkupParser
         for (var k = open.Count - 1; k >= 0; k--)
             attributes.Add(Finish(open[k], text.Length));
         var plain = text.ToString();
-        AddCharacter(plain, attributes);
+        AddCharacter(plain, firstColon, attributes);
         attributes.Sort((a, b) => a.Position.CompareTo(b.Position));
         return new MarkupParseResult(plain, attributes);
     }
@@ -100,9 +103,9 @@ public static class MarkupParser
         return end < 0 ? input.Length : end + NoMarkupEnd.Length;
     }
 
-    private static void AddCharacter(string plain, List<MarkupAttribute> attributes)
+    /// <summary>Text before the first colon (unless escaped as "\:") names the speaker.</summary>
+    private static void AddCharacter(string plain, int colon, List<MarkupAttribute> attributes)
     {
-        var colon = plain.IndexOf(':');
         if (colon <= 0)
             return;
         var name = plain[..colon].Trim();

@@ -75,8 +75,8 @@ internal static class TemplateReader
             if (c == '\\' && i + 1 < end)
             {
                 var next = text[i + 1];
-                // Brackets and backslashes stay escaped for the markup reader; the rest lose the backslash.
-                if (next is '[' or ']' or '\\' || !stopAtLineEnd)
+                // Brackets, colons and backslashes stay escaped for the markup reader; the rest lose the backslash.
+                if (next is '[' or ']' or ':' or '\\' || !stopAtLineEnd)
                     builder.Append(c);
                 builder.Append(next);
                 i += 2;
