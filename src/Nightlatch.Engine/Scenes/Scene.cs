@@ -23,6 +23,12 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; }
 
+    /// <summary>The scaled game time at which the scene finished loading.</summary>
+    public double LoadTime { get; internal set; }
+
+    /// <summary>Seconds of scaled time since the scene loaded.</summary>
+    public double TimeSinceLoad => App.Time.Time - LoadTime;
+
     public IReadOnlyList<GameObject> RootObjects => _roots;
 
     /// <summary>Cancelled when the scene unloads: tasks, tweens and subscriptions the scene started end with it.</summary>

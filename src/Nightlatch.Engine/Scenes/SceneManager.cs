@@ -76,6 +76,7 @@ public sealed class SceneManager
 
         _loaded.Add(scene);
         scene.IsLoaded = true;
+        scene.LoadTime = _app.Time.Time;
         scene.Lifecycle.BeginRunning();
         SceneLoaded?.Invoke(scene);
         return _app.Frames.NextFrame(scene);

@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Hosting;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.Core.Composition;
 using Nightlatch.Game.Core.Scenes;
@@ -8,7 +9,7 @@ namespace Nightlatch.Game.Tests.Core;
 
 public class CompositionTests
 {
-    private readonly TestGame _game = new();
+    private readonly HeadlessHost _game = new() { FailOnError = false };
     private readonly List<string> _calls = [];
 
     [Fact]
@@ -24,8 +25,8 @@ public class CompositionTests
         }));
         _game.App.Scenes.Register(new Definition(0, "Menu", _ => { }));
 
-        _game.Await(_game.App.Scenes.LoadAsync(1));
-        _game.Await(_game.App.Scenes.LoadAsync(0));
+        _game.Run(_game.App.Scenes.LoadAsync(1));
+        _game.Run(_game.App.Scenes.LoadAsync(0));
 
         Assert.Equal(["init a", "init c", "tick a", "tick b", "tick c", "dispose c", "dispose b", "dispose a"], _calls);
         Assert.Equal(1, _game.App.Log.ErrorCount);
@@ -46,10 +47,10 @@ public class CompositionTests
         service.AddUpdatable(first);
         service.AddUpdatable(first);
 
-        _game.Frames();
+        _game.RunFrames(1);
         Assert.Equal(0, first.Calls);
         service.Run();
-        _game.Frames();
+        _game.RunFrames(1);
 
         Assert.Equal(2, first.Calls);
         Assert.Equal(1, late.Calls);
@@ -63,7 +64,7 @@ public class CompositionTests
             _game.App.Scenes.Register(new Definition(index, name, _ => { }));
         _game.App.Scenes.SceneLoaded += scene => loaded.Add(scene.Name);
 
-        _game.Await(ScenesChanger.OpenScene(ScenesChanger.House));
+        _game.Run(ScenesChanger.OpenScene(ScenesChanger.House));
 
         Assert.Equal(["Loading", "House"], loaded);
         Assert.Equal("House", Assert.Single(_game.App.Scenes.LoadedScenes).Name);

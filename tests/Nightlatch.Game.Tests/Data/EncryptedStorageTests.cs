@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Hosting;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Nightlatch.Game.Data.GameSave;
@@ -17,9 +18,9 @@ public class EncryptedStorageTests
         var save = new GameSaveData();
         save.Register("Test.CounterService", new CounterSaveData { Count = 3 });
 
-        _fixture.Game.Await(storage.Save("GameSaveData", save, false));
+        _fixture.Game.Run(storage.Save("GameSaveData", save, false));
         var first = _fixture.Preferences.Stored["GameSaveData"];
-        _fixture.Game.Await(storage.Save("GameSaveData", save, false));
+        _fixture.Game.Run(storage.Save("GameSaveData", save, false));
         var second = _fixture.Preferences.Stored["GameSaveData"];
 
         Assert.NotEqual(first, second);
@@ -27,7 +28,7 @@ public class EncryptedStorageTests
         var json = JObject.Parse(_fixture.Crypter.Decrypt(first));
         Assert.Equal("GameSaveData", json["$type"]!.Value<string>());
         Assert.Equal("CounterSaveData", json["Values"]!["Test.CounterService"]!["$type"]!.Value<string>());
-        var loaded = _fixture.Game.Await(storage.Load<GameSaveData>("GameSaveData", false));
+        var loaded = _fixture.Game.Run(storage.Load<GameSaveData>("GameSaveData", false));
         Assert.Equal(3, ((CounterSaveData)loaded!.Values["Test.CounterService"]).Count);
     }
 
@@ -39,7 +40,7 @@ public class EncryptedStorageTests
 
         var text = _fixture.Preferences.Stored["SettingsPrefsData"];
         Assert.DoesNotContain("$type", text);
-        Assert.True(_fixture.Game.Await(storage.Load<SettingsPrefsData>("SettingsPrefsData", false))!.TextSettingsData!.IsUseTypewriter);
+        Assert.True(_fixture.Game.Run(storage.Load<SettingsPrefsData>("SettingsPrefsData", false))!.TextSettingsData!.IsUseTypewriter);
     }
 
     [Theory]
@@ -54,7 +55,7 @@ public class EncryptedStorageTests
         var storage = _fixture.CreateEncryptedStorage();
 
         var error = Assert.ThrowsAny<JsonSerializationException>(
-            () => _fixture.Game.Await(storage.Load<GameSaveData>("GameSaveData", false)));
+            () => _fixture.Game.Run(storage.Load<GameSaveData>("GameSaveData", false)));
         Assert.Contains(message, error.Message);
     }
 
@@ -64,7 +65,7 @@ public class EncryptedStorageTests
         var json = """{"NeedToLoad":true,"$type":"GameSaveData","_jsonValues":{"Test.CounterService":"{}","$type":"TextMap"}}""";
         _fixture.Preferences.SetString("GameSaveData", _fixture.Crypter.Encrypt(json));
 
-        var loaded = _fixture.Game.Await(_fixture.CreateEncryptedStorage().Load<GameSaveData>("GameSaveData", false))!;
+        var loaded = _fixture.Game.Run(_fixture.CreateEncryptedStorage().Load<GameSaveData>("GameSaveData", false))!;
 
         Assert.True(loaded.NeedToLoad);
         Assert.True(loaded.HasSaveData);
@@ -76,6 +77,6 @@ public class EncryptedStorageTests
         var other = new AesCrypter("ffffffffffffffffffffffffffffffff", _fixture.Log);
         _fixture.Preferences.SetString("MetaPrefsData", other.Encrypt("""{"$type":"MetaPrefsData"}"""));
 
-        Assert.ThrowsAny<Exception>(() => _fixture.Game.Await(_fixture.CreateEncryptedStorage().Load<GameSaveData>("MetaPrefsData", false)));
+        Assert.ThrowsAny<Exception>(() => _fixture.Game.Run(_fixture.CreateEncryptedStorage().Load<GameSaveData>("MetaPrefsData", false)));
     }
 }

@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Hosting;
 using Nightlatch.Game.Data.GameSave;
 
 namespace Nightlatch.Game.Tests.Data;
@@ -20,7 +21,7 @@ public class GameSaveRegistryTests
         _saver.SavedAll += _ => _counter.Record.Count = 5;
         _counter.Record.Count = 4;
 
-        Assert.True(_fixture.Game.Await(_saver.SaveAll()));
+        Assert.True(_fixture.Game.Run(_saver.SaveAll()));
         _counter.Record.Count = 99;
         _saver.PrepareToLoadGame();
         _saver.LoadIfNeeded();
@@ -34,9 +35,9 @@ public class GameSaveRegistryTests
     public void The_reserve_wins_while_it_holds_anything_and_the_next_save_point_empties_it()
     {
         _counter.Record.Count = 1;
-        _fixture.Game.Await(_saver.SaveAll());
+        _fixture.Game.Run(_saver.SaveAll());
         _counter.Record.Count = 2;
-        _fixture.Game.Await(_saver.SaveAllReserve());
+        _fixture.Game.Run(_saver.SaveAllReserve());
 
         _saver.LoadAll();
         Assert.Equal(2, _counter.Record.Count);
@@ -44,7 +45,7 @@ public class GameSaveRegistryTests
         Assert.Equal(2, _counter.Record.Count);
 
         _counter.Record.Count = 3;
-        _fixture.Game.Await(_saver.SaveAll());
+        _fixture.Game.Run(_saver.SaveAll());
         _counter.Record.Count = 0;
         _saver.LoadAll();
         Assert.Equal(3, _counter.Record.Count);
@@ -54,13 +55,13 @@ public class GameSaveRegistryTests
     public void A_failed_save_point_says_so_and_leaves_both_earlier_snapshots()
     {
         _counter.Record.Count = 1;
-        _fixture.Game.Await(_saver.SaveAll());
+        _fixture.Game.Run(_saver.SaveAll());
         _counter.Record.Count = 2;
-        _fixture.Game.Await(_saver.SaveAllReserve());
+        _fixture.Game.Run(_saver.SaveAllReserve());
 
         _fixture.Preferences.FailSaves = true;
         _counter.Record.Count = 3;
-        Assert.False(_fixture.Game.Await(_saver.SaveAll()));
+        Assert.False(_fixture.Game.Run(_saver.SaveAll()));
         _fixture.Preferences.FailSaves = false;
 
         _saver.LoadAll();
@@ -73,7 +74,7 @@ public class GameSaveRegistryTests
     {
         _counter.Record.Count = 7;
         _counter.Record.Notes.Add("cellar");
-        _fixture.Game.Await(_saver.SaveAll());
+        _fixture.Game.Run(_saver.SaveAll());
 
         var restarted = new SaveFixture(_fixture.Preferences).CreateDataModel().GameSaveDataHandler;
         Assert.True(restarted.HasSaveData());
@@ -88,7 +89,7 @@ public class GameSaveRegistryTests
     public void Linking_twice_keeps_one_entry_and_one_subscription_and_ResetEvents_keeps_the_snapshots()
     {
         _counter.Record.Count = 1;
-        _fixture.Game.Await(_saver.SaveAll());
+        _fixture.Game.Run(_saver.SaveAll());
         _saver.LoadAll();
         _saver.LoadAll();
         Assert.Equal(2, _counter.Loads);
@@ -111,9 +112,9 @@ public class GameSaveRegistryTests
     public void Clearing_after_an_ending_drops_the_reserve_but_keeps_the_save_point()
     {
         _counter.Record.Count = 1;
-        _fixture.Game.Await(_saver.SaveAll());
+        _fixture.Game.Run(_saver.SaveAll());
         _counter.Record.Count = 2;
-        _fixture.Game.Await(_saver.SaveAllReserve());
+        _fixture.Game.Run(_saver.SaveAllReserve());
 
         _saver.ClearSavedData();
         _saver.LoadAll();

@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Hosting;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Data.GameSave;
@@ -53,7 +54,7 @@ public sealed class SaveFixture
         Crypter = new AesCrypter(Key, Log);
     }
 
-    public TestGame Game { get; } = new();
+    public HeadlessHost Game { get; } = new() { FailOnError = false };
 
     public Log Log => Game.App.Log;
 
