@@ -1,5 +1,6 @@
 using Nightlatch.Baker.Core;
 using Nightlatch.Baker.Pictures.Door;
+using Nightlatch.Baker.Pictures.Signs;
 using Nightlatch.Baker.Pictures.Textures;
 
 namespace Nightlatch.Baker.Pictures;
@@ -9,14 +10,14 @@ public sealed class PictureBook : IRecipeBook
 {
     public string Folder => "pictures";
 
-    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(Portraits.Recipes());
+    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(Portraits.Recipes()).Concat(SignPictures.Recipes());
 
     public IEnumerable<string> Check(string contentDir)
     {
         foreach (Recipe recipe in Recipes())
         {
             string path = Path.Combine(contentDir, recipe.Output);
-            if (File.Exists(path) && !WebP.Decodes(path)) yield return $"{recipe.Output}: does not decode";
+            if (path.EndsWith(".webp", StringComparison.Ordinal) && File.Exists(path) && !WebP.Decodes(path)) yield return $"{recipe.Output}: does not decode";
         }
     }
 }

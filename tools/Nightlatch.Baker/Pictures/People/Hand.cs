@@ -7,11 +7,19 @@ using V3 = System.Numerics.Vector3;
 
 namespace Nightlatch.Baker.Pictures.People;
 
-/// A hand with the wrist at the origin, fingers along +y and its back towards +z.
+/// <summary>A hand with the wrist at the origin, fingers along +y and its back towards +z.</summary>
 internal sealed class Hand : IModel
 {
     readonly V3[][] _digits;
     readonly bool _lodger;
+
+    /// <summary>Lightness of the skin, as a person's record has it.</summary>
+    public float Skin { get; init; } = .76f;
+
+    /// <summary>Thickness of the fingers, 1 for a man's; and how much the veins stand out, 1 for an old hand.</summary>
+    public float Build { get; init; } = 1;
+
+    public float Veined { get; init; } = 1;
 
     /// <summary>The lodger's hand has grey silt under the nails and fingertips puckered as if long in water.</summary>
     public Hand(float curl, float spread, bool lodger = false)
@@ -36,7 +44,7 @@ internal sealed class Hand : IModel
         return [.. joints];
     }
 
-    static float Girth(int digit, float along) => digit == 4 ? Mix(1.7f, .85f, Sqrt(along)) : Mix(1.08f, .74f, along) * (digit == 3 ? .88f : 1);
+    float Girth(int digit, float along) => Build * (digit == 4 ? Mix(1.7f, .85f, Sqrt(along)) : Mix(1.08f, .74f, along) * (digit == 3 ? .88f : 1));
 
     public float Distance(V3 p)
     {
@@ -59,14 +67,14 @@ internal sealed class Hand : IModel
             palm = Blend(palm, Limb(p, root - new V3(0, 0, .5f), joints[0] + new V3(0, 1.3f, -.5f), 1.2f, 1.05f), .9f);
             tendons = Lo(tendons, Limb(p, root + new V3(0, 0, .9f), joints[0] + new V3(0, 0, .85f), .2f, .25f));
         }
-        return Blend(Blend(palm, fingers, .7f), tendons, .45f) - .06f * Veins(p);
+        return Blend(Blend(palm, fingers, .7f), tendons, .45f) - .06f * Veined * Veins(p);
     }
 
     static float Veins(V3 p) => Dab(Wrap(p.X / (1 + .06f * Abs(p.Y)) + .9f * Noise(p.X * .6f, p.Y * .4f, 3), 1.7f) / .17f) * Ramp(8.2f, 6, p.Y) * Ramp(0, .6f, p.Z);
 
     public Surface Paint(V3 p)
     {
-        float tone = .76f * (1 + .07f * Noise(p * 1.2f) + .07f * Noise(p * 7)) * (1 - .25f * Veins(p)) * (1 - .1f * Dab(Noise(p.X * .8f, p.Y * 4.5f, 2) / .15f)), blush = 0;
+        float tone = Skin * (1 + .07f * Noise(p * 1.2f) + .07f * Noise(p * 7)) * (1 - .25f * Veined * Veins(p)) * (1 - .1f * Dab(Noise(p.X * .8f, p.Y * 4.5f, 2) / .15f)), blush = 0;
         for (int d = 0; d < _digits.Length; d++)
         {
             V3[] joints = _digits[d];
@@ -82,10 +90,11 @@ internal sealed class Hand : IModel
                     tone *= (nail < 0 ? 1.25f : 1) * (1 - .8f * Dab(nail / .07f)) * (1 - .5f * Dab((along - .5f) / .08f));
                     if (_lodger)
                     {
-                        float silt = Ramp(.22f, .34f, along + .05f * Noise(across * 9, 0, d)) * Ramp(-.1f, .02f, -nail);
-                        if (nail < 0 && silt > 0) return new(Material.Hand, Mix(tone, .2f, silt), .2f, Chill: silt);
-                        float pucker = Dab(Wrap(along * 6 + .5f * Noise(across * 4, along * 4, 9), 1) / .18f) * Ramp(-1.6f, -.8f, along) * Ramp(-.05f, .1f, nail);
-                        tone *= 1 - .45f * pucker;
+                        // Silt packed under the free edge shows through the nail as a grey crescent.
+                        float silt = Ramp(-.05f, .15f, along + .08f * Noise(across * 9, 0, d)) * Ramp(-.2f, .05f, -nail);
+                        if (nail < .05f && silt > 0) return new(Material.Hand, Mix(tone, .1f, silt), .2f, Chill: 1);
+                        float pucker = Dab(Wrap(along * 5 + across * 1.5f + .6f * Noise(across * 4, along * 4, 9), 1) / .2f) * Ramp(-1.9f, -1.1f, along) * Ramp(-.05f, .1f, nail);
+                        tone *= (1 - .6f * pucker) * 1.08f;
                     }
                     if (nail < 0) return new(Material.Hand, tone, .6f, .25f);
                     continue;
@@ -95,6 +104,6 @@ internal sealed class Hand : IModel
                 blush += .4f * knuckle;
             }
         }
-        return new(Material.Hand, tone, .15f, Sat(blush), .5f * Veins(p));
+        return new(Material.Hand, tone, .15f, Sat(blush), .5f * Veined * Veins(p) + (_lodger ? .3f : 0));
     }
 }

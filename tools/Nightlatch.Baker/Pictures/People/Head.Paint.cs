@@ -20,6 +20,7 @@ internal sealed partial class Head
             Material.Gum => new(part, .36f, .7f, Blush: 1),
             Material.Hair => new(part, _who.HairTone * (1 + .75f * Strands(p)), (_who.Hair == HairCut.Perm ? .03f : .15f) * Sat(.6f + Strands(p)), Chill: Ramp(.25f, .5f, _who.HairTone) * .6f, Strand: _who.Hair == HairCut.Perm ? 1.3f * Noise(p * .75f) : Comb(p).X + .2f * Noise(p * .6f)),
             Material.Beard => new(part, _who.HairTone * (1 + .7f * Whiskers(p, 7)) + .3f * _who.Age * Ramp(.4f, .9f, Whiskers(p, 9)), Chill: .3f, Strand: p.X * (1 + .05f * (p.Y + 6)) + .2f * Noise(p)),
+            Material.Caddis => new(part, .3f + .35f * Ramp(.2f, .8f, Noise(p * 9)) - .2f * Ramp(.3f, .9f, Noise(p * 4 + new V3(5))), .2f, Chill: .6f),
             Material.Trade => new(part, p.Z > 2.6f ? (p.Z > 3.6f ? .1f : .75f) : .42f, .25f, Blush: p.Z > 2.6f ? .2f : .9f),
             Material.Hat => new(part, _who.HatTone * HatPattern(p), Chill: .7f),
             _ => new(part, .07f, .8f),
@@ -62,7 +63,9 @@ internal sealed partial class Head
         ink += .3f * _who.Age * Dab(Noise(Len(ex * .62f, y + .1f) * 9 + .6f * Noise(ex * 2, y * 2), ex * 1.2f, 5) / .15f) * Dab(ex / 1.9f, (y + .3f) / 1.3f);
         ink = Hi(ink, .5f * alongLid * Dab((y - bottom + .08f) / .05f));
         ink = Hi(ink, .6f * alongLid * Dab((y - top * .85f - .42f) / .055f));
-        blush += .7f * alongLid * Dab((y - bottom) / .16f);
+        blush += (_mood.Lodger ? 1.6f : .7f) * alongLid * Dab((y - bottom) / (_mood.Lodger ? .3f : .16f));
+        // The lodger's rims are raw, above the lashes as well as below.
+        if (_mood.Lodger) blush += .9f * alongLid * Dab((y - top - .05f) / .22f);
 
         float thick = (.17f + .13f * _who.Brows) * Mix(1, .45f, Ramp(2.8f, 5.5f, x)), hairs = Noise((x - 1.4f * (y - BrowY(x))) * 15, (x + y) * 2, 6);
         float brow = Ramp(thick + .12f, thick - .12f, Abs(y - BrowY(x)) + .11f * hairs) * Ramp(.7f, 1.4f, x) * Ramp(5.7f, 5, x);

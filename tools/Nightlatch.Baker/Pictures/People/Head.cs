@@ -57,6 +57,7 @@ internal sealed partial class Head
         skin = Blend(skin, Egg(q, new(0, -9.6f - .6f * _fat, 2.4f), new(3.2f + 1.9f * _fat, 1.7f + 1f * _fat + .4f * _who.Age, 4.4f + .7f * _fat)), .9f + .5f * _fat);
         skin = Blend(skin, neck, .9f + _fat);
         if (q.X > 4 && _who.Hat != Hat.Headscarf && !Hangs) skin = Blend(skin, Ear(q), .4f);
+        float caddis = _mood.Lodger && p.X > 4 ? Caddis(p) : 99;
 
         var nearest = new Nearest(nearFace ? OpenMouth(p, Lids(p, skin)) : skin, Material.Skin);
         if (nearFace)
@@ -66,6 +67,7 @@ internal sealed partial class Head
         }
         AddHair(p, skull, skin, ref nearest);
         AddHat(p, skull, ref nearest);
+        nearest.Add(caddis, Material.Caddis);
         if (_who.Item == Item.PencilBehindEar) nearest.Add(Pencil(p), Material.Trade);
         if (_who.Glasses > 0) nearest.Add(Glasses(q), Material.Frame);
         return nearest;
@@ -205,6 +207,18 @@ internal sealed partial class Head
         float ear = Trim(Abs(e.X + .15f) - .27f - .36f * Dab((rim + .1f) / .22f) - .22f * Dab((rim + .75f) / .17f), rim - .1f, .3f);
         ear = Blend(ear, Ball(e, new(-.9f, -.2f, .2f), 1.1f), .4f);
         return Carve(ear, Egg(e, new(.3f, -.45f, .2f), new(.85f, 1, .68f)), .2f) * .65f;
+    }
+
+    V3 EarHole => new(7.05f + .5f * _who.Ears + .3f * _fat, -1.75f, -.5f);
+
+    /// <summary>A caddis case of sand and grit, lodged in the ear and poking out of it: someone lives in it.</summary>
+    float Caddis(V3 p)
+    {
+        V3 mouth = EarHole + new V3(1.5f, .35f, .55f);
+        if ((p - mouth).LengthSquared() > 9) return 99;
+        float grit = .1f * Noise(p * 7) + .06f * Noise(p * 15);
+        float tube = Limb(p, EarHole, mouth, .42f, .5f) - grit;
+        return Carve(tube, Limb(p, mouth - new V3(.3f, .07f, .1f), mouth + new V3(.5f, .1f, .2f), .28f, .28f), .05f);
     }
 
     /// <summary>A carpenter's pencil lodged behind the right ear, point forwards.</summary>

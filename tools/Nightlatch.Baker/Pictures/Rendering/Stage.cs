@@ -6,20 +6,20 @@ using V3 = System.Numerics.Vector3;
 
 namespace Nightlatch.Baker.Pictures.Rendering;
 
-/// What the printer needs to know about one point of the picture.
+/// <summary>What the printer needs to know about one point of the picture.</summary>
 internal record struct Sample(float Warm, float Cold, float Depth, Surface Surface);
 
 internal sealed record Camera(V3 From, V3 To, float Height, float Bulge = 0)
 {
-    readonly V3 forward = Unit(To - From);
+    private readonly V3 _forward = Unit(To - From);
     public V3 Up = V3.UnitY;
     public float Range { get; } = (To - From).Length();
 
     public V3 Ray(float x, float y)
     {
-        V3 right = Unit(V3.Cross(forward, Up));
+        V3 right = Unit(V3.Cross(_forward, Up));
         float spread = Height / Range * (1 + Bulge * (x * x + y * y));
-        return Unit(forward + (right * x + V3.Cross(right, forward) * y) * spread);
+        return Unit(_forward + (right * x + V3.Cross(right, _forward) * y) * spread);
     }
 }
 
@@ -33,20 +33,25 @@ internal sealed record Lights(V3 Bulb, float Reach, V3 Rim)
 internal static class Stage
 {
     public const float Far = 1500;
-    public static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
-    public static Sample[,] Shoot(IModel model, Camera camera, Lights lights, int width, int height)
+    public static Sample[,] Shoot(IModel model, Camera camera, Lights lights, int width, int height) =>
+        Shoot(model, camera, lights, width, height, new(0, 0, width, height));
+
+    /// <summary>Shoots only a window of the frame, for pictures that must line up with a larger one.</summary>
+    public static Sample[,] Shoot(IModel model, Camera camera, Lights lights, int width, int height, System.Drawing.Rectangle window)
     {
-        var samples = new Sample[width, height];
+        var samples = new Sample[window.Width, window.Height];
         float pixel = camera.Height / camera.Range / height;
-        Parallel.For(0, height, Cores, y =>
+        Parallel.For(0, window.Height, Workers.Options, row =>
         {
-            for (int x = 0; x < width; x++)
+            int y = row + window.Top;
+            for (int column = 0; column < window.Width; column++)
             {
+                int x = column + window.Left;
                 V3 ray = camera.Ray((x - width / 2f) / height, .5f - (float)y / height);
                 float t = March(model, camera.From, ray, pixel);
                 Sample sample = t < Far ? Shade(model, camera.From + ray * t, ray, t, pixel * t, lights) : new(0, 0, Far, new(Material.Set, 0));
-                samples[x, y] = lights.Air(camera.From, ray, t, sample);
+                samples[column, row] = lights.Air(camera.From, ray, t, sample);
             }
         });
         return samples;
