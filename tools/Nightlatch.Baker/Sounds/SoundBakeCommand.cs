@@ -32,8 +32,8 @@ public static class SoundBakeCommand
                 problems++;
             }
         }
-        foreach (var group in entries.GroupBy(e => e.Group.Name))
-            SpectrogramSheet.Write(Path.Combine(sheetsDir, "sounds", group.Key.Replace(' ', '_') + ".png"), group.Select(e => (e.Name, decoded[e.Name])).ToList());
+        Parallel.ForEach(entries.GroupBy(e => e.Group.Name), options, group =>
+            SpectrogramSheet.Write(Path.Combine(sheetsDir, "sounds", group.Key.Replace(' ', '_') + ".png"), group.Select(e => (e.Name, decoded[e.Name])).ToList()));
         Console.WriteLine($"{entries.Count} clips, {problems} problems");
         return problems == 0 ? 0 : 1;
     }

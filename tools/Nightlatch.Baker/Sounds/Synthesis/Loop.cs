@@ -37,4 +37,27 @@ public static class Loop
         var x = render(warm + length + Audio.Samples(fade));
         return Crossfade(x[warm..], length);
     }
+
+    /// <summary>Turns a loop round so it starts at its quietest, steadiest join: a loop may begin anywhere,
+    /// and a join between two quiet, like moments is one nobody hears.</summary>
+    public static Sound StartQuietly(Sound loop)
+    {
+        int window = Audio.Samples(0.05), step = Audio.Samples(0.01);
+        int best = 0;
+        double bestCost = double.MaxValue;
+        var mix = new float[loop.Length];
+        foreach (var c in loop.Channels)
+            Audio.Add(mix, c);
+        for (int at = window; at + window < loop.Length; at += step)
+        {
+            double before = Audio.Rms(mix.AsSpan(at - window, window)), after = Audio.Rms(mix.AsSpan(at, window));
+            double cost = Math.Max(before, after) + 2 * Math.Abs(before - after);
+            if (cost < bestCost)
+            {
+                bestCost = cost;
+                best = at;
+            }
+        }
+        return new Sound(loop.Channels.Select(c => c[best..].Concat(c[..best]).ToArray()).ToArray());
+    }
 }
