@@ -1,6 +1,27 @@
+using Nightlatch.Desktop.Window;
+
 namespace Nightlatch.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => 0;
+    private static int Main(string[] args)
+    {
+        var command = DesktopOptions.Command(DesktopGame.Run);
+        var parsed = command.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            // One line a player can act on, not a page of usage.
+            Console.Error.WriteLine($"nightlatch: {parsed.Errors[0].Message} (see --help)");
+            return 2;
+        }
+        try
+        {
+            return parsed.Invoke();
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"nightlatch: {exception.Message}");
+            return 3;
+        }
+    }
 }

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Nightlatch.Desktop.Platform;
+using Nightlatch.Desktop.Rendering;
+using Nightlatch.Desktop.Window;
+using Nightlatch.Engine;
+using Nightlatch.Engine.Graphics;
+using Nightlatch.Engine.Graphics.Display;
+using Nightlatch.Game.Scenes;
+using Nightlatch.Game.Scenes.House;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Nightlatch.Desktop;
+
+/// <summary>Puts the program together: folders, log, window, renderer, the game, and the frame loop.</summary>
+internal static class DesktopGame
+{
+    public static int Run(DesktopOptions options)
+    {
+        var dataDirectory = Path.GetFullPath(options.DataDirectory ?? Folders.DefaultDataDirectory());
+        var contentDirectory = options.ContentDirectory is { } given ? Path.GetFullPath(given) : Folders.FindContentDirectory();
+        if (contentDirectory is null || !Directory.Exists(contentDirectory))
+            throw new StartupException($"No game content at {contentDirectory ?? "any folder above the program"} (give it with --content DIR)");
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Can't use {dataDirectory} for saves and the log: {exception.Message}");
+        }
+
+        using var log = new LogFile(Path.Combine(dataDirectory, "nightlatch.log"));
+        try
+        {
+            return Play(options, new DesktopPlatform(dataDirectory, contentDirectory), log);
+        }
+        catch (StartupException)
+        {
+            throw;
+        }
+        catch (Exception exception)
+        {
+            log.WriteCrash(exception);
+            Console.Error.WriteLine($"nightlatch: stopped by an error ({exception.Message}); the details are in {log.Path}");
+            return 70;
+        }
+    }
+
+    private static int Play(DesktopOptions options, DesktopPlatform platform, LogFile log)
+    {
+        var app = new GameApp(platform, options.Seed);
+        app.Log.AddSink(log.Write);
+        app.Log.Info($"Nightlatch starting: seed {options.Seed}, data {platform.DataDirectory}, content {platform.ContentDirectory}");
+        using var stop = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            context.Cancel = true;
+            platform.Quit();
+        });
+
+        using var window = GameWindow.Open("Nightlatch", options.Width, options.Height, options.Windowed);
+        var gl = GL.GetApi(window.GetProcAddress);
+        app.Log.Info($"OpenGL: {gl.GetStringS(StringName.Version)} on {gl.GetStringS(StringName.Renderer)}");
+        var display = new SdlDisplay(window) { VSync = options.Frames == 0 };
+        if (!options.Windowed)
+            display.MarkFullScreen();
+        app.AddService<IDisplay>(display);
+
+        using var renderer = new GlRenderer(gl, window.IsGles, window.PixelSize, () => display.RenderScale) { ClearOnly = options.Empty };
+        using var skia = new SkiaLayer(window.GetProcAddress, window.IsGles, CanvasLayers.Of(app));
+        renderer.Overlay = skia.Draw;
+        app.AddSystem(renderer);
+
+        var controls = new KeyboardWalkControls();
+        window.EventHandlers.Add(controls);
+        app.AddService<IWalkControls>(controls);
+        window.LockPointer();
+
+        var frameTimes = new FrameTimes();
+        if (options.ShowFrameTime)
+            CanvasLayers.Of(app).Add((canvas, _, _) => DrawFrameTime(canvas, frameTimes));
+
+        GameScenes.Register(app);
+        if (!options.Empty)
+            _ = app.Scenes.LoadAsync(GameScenes.FirstScene);
+
+        Loop(options, app, platform, window, controls, gl, frameTimes);
+        if (frameTimes.Count > 0)
+        {
+            var summary = $"Frame times: median {frameTimes.Median:0.00} ms over {frameTimes.Count} frames";
+            app.Log.Info(summary);
+            Console.WriteLine(summary);
+        }
+        app.Log.Info("Nightlatch closed");
+        return 0;
+    }
+
+    private static void Loop(DesktopOptions options, GameApp app, DesktopPlatform platform, GameWindow window,
+        KeyboardWalkControls controls, GL gl, FrameTimes frameTimes)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var frame = 0;
+        while (!window.CloseRequested && !platform.QuitRequested)
+        {
+            window.PumpEvents();
+            controls.Sample();
+            var now = clock.Elapsed.TotalSeconds;
+            app.RunFrame(now - last);
+            frame++;
+            if (options.Screenshot is { } path && frame == options.Frames)
+            {
+                var (width, height) = window.PixelSize();
+                ScreenCapture.Save(gl, width, height, path);
+                app.Log.Info($"Saved the frame to {path}");
+            }
+            window.Present();
+            // The first frames build meshes and upload textures; they are not what a player feels.
+            if (frame > 5)
+                frameTimes.Add((now - last) * 1000d);
+            last = now;
+            if (options.Frames > 0 && frame >= options.Frames)
+                break;
+        }
+    }
+
+    private static void DrawFrameTime(SKCanvas canvas, FrameTimes times)
+    {
+        using var font = new SKFont(SKTypeface.FromFamilyName("Vollkorn"), 26);
+        using var paint = new SKPaint { Color = new SKColor(0xe6, 0xda, 0xbc), IsAntialias = true };
+        canvas.DrawText($"{times.Last:0.0} ms", 24, 40, SKTextAlign.Left, font, paint);
+    }
+}

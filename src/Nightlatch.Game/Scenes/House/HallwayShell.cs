@@ -1,0 +1,44 @@
+using System.Numerics;
+using Nightlatch.Engine.Graphics.Meshes;
+using Nightlatch.Engine.Scenes;
+using static Nightlatch.Game.Scenes.House.HallwayLayout;
+
+namespace Nightlatch.Game.Scenes.House;
+
+/// <summary>The hallway's floor, ceiling, four walls with their door openings, and the runner.</summary>
+internal static class HallwayShell
+{
+    public static void Build(Scene scene, HallwayMaterials materials, Transform parent)
+    {
+        var paper = new MeshBuilder();
+        var boards = new MeshBuilder();
+        var wood = new MeshBuilder();
+        var walls = new WallBuilder(paper, boards, wood);
+        var length = EndX - FrontX;
+        var width = NorthZ - SouthZ;
+
+        // Each wall runs so that its inward side faces the hallway.
+        walls.Add(new Vector3(EndX, 0f, NorthZ), -Vector3.UnitX, -Vector3.UnitZ, length,
+            NorthDoors.Select(x => new Opening(EndX - x, DoorWidth, DoorHeight)).ToList());
+        walls.Add(new Vector3(FrontX, 0f, SouthZ), Vector3.UnitX, Vector3.UnitZ, length,
+            SouthDoors.Select(x => new Opening(x - FrontX, DoorWidth, DoorHeight)).ToList());
+        walls.Add(new Vector3(FrontX, 0f, NorthZ), -Vector3.UnitZ, Vector3.UnitX, width,
+            [new Opening(NorthZ - MiddleZ, FrontDoorWidth, FrontDoorHeight)]);
+        walls.Add(new Vector3(EndX, 0f, SouthZ), Vector3.UnitZ, -Vector3.UnitX, width, []);
+
+        SceneParts.Drawn(scene, "Walls", paper.Build("walls"), materials.Wallpaper, parent);
+        SceneParts.Drawn(scene, "Dado boards", boards.Build("dado"), materials.Boards, parent);
+        SceneParts.Drawn(scene, "Mouldings", wood.Build("mouldings"), materials.Wood, parent);
+
+        var middle = new Vector3((FrontX + EndX) / 2f, 0f, MiddleZ);
+        SceneParts.Drawn(scene, "Floor", new MeshBuilder().AddBox(middle - new Vector3(0f, 0.05f, 0f), new Vector3(length + 0.3f, 0.1f, width + 0.3f), 1.3f).Build(), materials.Floor, parent);
+        SceneParts.Drawn(scene, "Ceiling", new MeshBuilder().AddBox(middle + new Vector3(0f, CeilingY + 0.05f, 0f), new Vector3(length + 0.3f, 0.1f, width + 0.3f), 2f).Build(), materials.Ceiling, parent, shadows: false);
+        SceneParts.Drawn(scene, "Runner", new MeshBuilder().AddBox(middle + new Vector3(0.1f, 0.006f, 0f), new Vector3(length - 1.3f, 0.012f, 0.8f), 1.25f).Build(), materials.Runner, parent);
+
+        var t = WallThickness;
+        SceneParts.Solid(scene, "North wall", new Vector3(middle.X, 1.35f, NorthZ + t / 2f), new Vector3(length, 2.7f, t), parent);
+        SceneParts.Solid(scene, "South wall", new Vector3(middle.X, 1.35f, SouthZ - t / 2f), new Vector3(length, 2.7f, t), parent);
+        SceneParts.Solid(scene, "Front wall", new Vector3(FrontX - t / 2f, 1.35f, MiddleZ), new Vector3(t, 2.7f, width), parent);
+        SceneParts.Solid(scene, "End wall", new Vector3(EndX + t / 2f, 1.35f, MiddleZ), new Vector3(t, 2.7f, width), parent);
+    }
+}
