@@ -25,6 +25,32 @@ public sealed class RectTransform : Transform
 
     public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Touch(); } }
 
+    /// <summary>The rectangle in its canvas's units as of the last layout, before any scale or rotation.</summary>
+    public RectangleF Rect { get; internal set; }
+
+    /// <summary>Maps the rectangle's space to the canvas, with the scale and z rotation of it and its parents.</summary>
+    public Matrix3x2 ToCanvas { get; internal set; } = Matrix3x2.Identity;
+
+    internal Matrix3x2 FromCanvas { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Whether this or a parent is scaled or turned, so that points must go through the matrices.</summary>
+    internal bool IsTransformed { get; set; }
+
+    /// <summary>Whether a point in canvas units lies in the rectangle as drawn.</summary>
+    public bool ContainsCanvasPoint(Vector2 canvasPoint) => Rect.Contains(CanvasToLocal(canvasPoint));
+
+    public Vector2 CanvasToLocal(Vector2 canvasPoint) => IsTransformed ? Vector2.Transform(canvasPoint, FromCanvas) : canvasPoint;
+
+    /// <summary>Sets anchors, pivot, position and size at once: the usual way a builder places a rectangle.</summary>
+    public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
+    {
+        (_anchorMin, _anchorMax, _pivot, _anchoredPosition, _sizeDelta) = (anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta);
+        Touch();
+    }
+
+    /// <summary>Anchors and pivots at one point of the parent (0..1 each way) and sets the size there.</summary>
+    public void Place(Vector2 anchor, Vector2 anchoredPosition, Vector2 size) => Place(anchor, anchor, anchor, anchoredPosition, size);
+
     /// <summary>Stretches to fill the parent, inset by the given margins (left, bottom, right, top).</summary>
     public void Fill(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {

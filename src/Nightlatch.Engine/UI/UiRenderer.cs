@@ -1,0 +1,45 @@
+using Nightlatch.Engine.Scenes;
+
+namespace Nightlatch.Engine.UI;
+
+/// <summary>Draws a canvas's graphics depth first, parents under children, with group alpha and mask clips.</summary>
+internal static class UiRenderer
+{
+    public static void DrawCanvas(Canvas canvas, UiDrawContext context) => Node(canvas.RectTransform, canvas.RectTransform, context);
+
+    private static void Node(RectTransform rect, RectTransform root, UiDrawContext context)
+    {
+        var gameObject = rect.GameObject;
+        if (!gameObject.ActiveSelf)
+            return;
+        if (rect != root && gameObject.GetComponent<Canvas>() is { IsActiveAndEnabled: true, OverrideSorting: true })
+            return;
+        var alpha = context.Alpha;
+        if (gameObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
+            context.Alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        if (context.Alpha <= 0f)
+        {
+            context.Alpha = alpha;
+            return;
+        }
+        context.UseTransform(rect);
+        var mask = gameObject.GetComponent<Mask>() is { IsActiveAndEnabled: true } found ? found : null;
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count && (mask is null || mask.ShowMaskGraphic); i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+                graphic.Draw(context);
+        }
+        var canvas = context.Canvas;
+        var saved = canvas.Save();
+        if (mask is not null)
+            canvas.ClipRect(context.ToSkia(rect.Rect), antialias: true);
+        for (var i = 0; i < rect.ChildCount; i++)
+        {
+            if (rect.GetChild(i) is RectTransform child)
+                Node(child, root, context);
+        }
+        canvas.RestoreToCount(saved);
+        context.Alpha = alpha;
+    }
+}

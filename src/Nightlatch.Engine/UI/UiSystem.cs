@@ -1,0 +1,170 @@
+using System.Numerics;
+using Nightlatch.Engine.Hosting;
+using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.Text;
+using Nightlatch.Engine.UI.Controls;
+using SkiaSharp;
+
+namespace Nightlatch.Engine.UI;
+
+/// <summary>
+/// Lays out every enabled canvas before drawing, draws them in sort order onto a Skia canvas, and finds
+/// the graphic under a screen point. Works the same with no window: layout and hits need no drawing.
+/// </summary>
+public sealed class UiSystem : IFrameSystem
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<Canvas> _drawOrder = [];
+    private readonly List<Selectable> _selectables = [];
+    private readonly UiDrawContext _draw = new();
+    private readonly UiLayout _layout = new();
+    private readonly UiRaycaster _raycaster = new();
+    private int _registrations;
+    private bool _orderChanged;
+
+    public UiSystem(GameApp app, FontLibrary? fonts = null)
+    {
+        App = app;
+        Fonts = fonts;
+        foreach (var scene in app.Scenes.LoadedScenes.Append(app.Scenes.Persistent))
+        {
+            foreach (var canvas in scene.FindComponents<Canvas>())
+                Register(canvas);
+        }
+    }
+
+    public GameApp App { get; }
+
+    public FramePhase Phase => FramePhase.BeforeDraw;
+
+    /// <summary>The fonts labels draw with unless they are given their own.</summary>
+    public FontLibrary? Fonts { get; set; }
+
+    /// <summary>The locale whose primary font labels use, such as "en" or "ar".</summary>
+    public string? Locale { get; set; }
+
+    /// <summary>The size of the screen in pixels; drawing sets it, and a headless game may.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1920f, 1080f);
+
+    /// <summary>Enabled canvases that draw on their own, in drawing order as of the last layout.</summary>
+    public IReadOnlyList<Canvas> DrawOrder => _drawOrder;
+
+    /// <summary>Every enabled, active selectable, for navigation.</summary>
+    public IReadOnlyList<Selectable> Selectables => _selectables;
+
+    public void RunFrame(GameApp app) => Layout();
+
+    /// <summary>Places every rectangle of every canvas for the current screen size.</summary>
+    public void Layout()
+    {
+        UpdateDrawOrder();
+        foreach (var canvas in _drawOrder)
+        {
+            if (!canvas.IsRoot)
+                continue;
+            canvas.ScaleFactor = canvas.ComputeScale(ScreenSize);
+            _layout.LayOut(canvas, ScreenSize / canvas.ScaleFactor);
+        }
+        // Nested canvases drawn on their own still scale with the canvas they sit in.
+        foreach (var canvas in _drawOrder)
+        {
+            if (!canvas.IsRoot)
+                canvas.ScaleFactor = RootOf(canvas).ScaleFactor;
+        }
+    }
+
+    /// <summary>
+    /// Draws every canvas onto a Skia canvas of a given size in pixels: the host calls it after the 3D
+    /// pass. It lays out again first if the size changed since the last layout.
+    /// </summary>
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        var size = new Vector2(pixelWidth, pixelHeight);
+        if (size != ScreenSize || _orderChanged)
+        {
+            ScreenSize = size;
+            Layout();
+        }
+        canvas.Save();
+        foreach (var ui in _drawOrder)
+        {
+            var root = RootOf(ui);
+            _draw.Begin(canvas, ui.ScaleFactor, root.RectTransform.Rect.Height);
+            UiRenderer.DrawCanvas(ui, _draw);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>The topmost graphic that takes raycasts at a point in screen pixels (bottom left), or null.</summary>
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        for (var i = _drawOrder.Count - 1; i >= 0; i--)
+        {
+            var canvas = _drawOrder[i];
+            if (_raycaster.Raycast(canvas, screenPoint / canvas.ScaleFactor) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>A point in screen pixels in the units of a canvas.</summary>
+    public static Vector2 ScreenToCanvas(Canvas canvas, Vector2 screenPoint) => screenPoint / canvas.ScaleFactor;
+
+    internal void Register(Canvas canvas)
+    {
+        if (_canvases.Contains(canvas))
+            return;
+        canvas.RegistrationIndex = _registrations++;
+        _canvases.Add(canvas);
+        _orderChanged = true;
+    }
+
+    internal void Unregister(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _drawOrder.Remove(canvas);
+        _orderChanged = true;
+    }
+
+    internal void MarkOrderChanged() => _orderChanged = true;
+
+    internal void Register(Selectable selectable)
+    {
+        if (!_selectables.Contains(selectable))
+            _selectables.Add(selectable);
+    }
+
+    internal void Unregister(Selectable selectable) => _selectables.Remove(selectable);
+
+    private void UpdateDrawOrder()
+    {
+        // Nesting can change without a canvas hearing of it, so the order is rebuilt each layout; it
+        // is an insertion sort over a kept list, which costs nothing on a quiet frame.
+        _drawOrder.Clear();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.DrawsSeparately)
+                Insert(canvas);
+        }
+        _orderChanged = false;
+    }
+
+    private void Insert(Canvas canvas)
+    {
+        var at = _drawOrder.Count;
+        while (at > 0 && Before(canvas, _drawOrder[at - 1]))
+            at--;
+        _drawOrder.Insert(at, canvas);
+    }
+
+    private static bool Before(Canvas a, Canvas b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder < b.SortOrder : a.RegistrationIndex < b.RegistrationIndex;
+
+    private static Canvas RootOf(Canvas canvas)
+    {
+        var root = canvas;
+        while (root.Parent() is { } parent)
+            root = parent;
+        return root;
+    }
+}
