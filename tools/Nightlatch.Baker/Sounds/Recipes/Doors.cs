@@ -29,7 +29,7 @@ public static class Doors
             "Cutscenes_death_door_breaking" => Breaking(rng),
             _ when name.Contains("Try_Open", StringComparison.Ordinal) => Rattle(door, 2 + v % 3, rng),
             _ when name.Contains("Open", StringComparison.Ordinal) => Open(door, 0.6 + 0.15 * v, rng),
-            _ => Close(door, rng),
+            _ => Close(door, v, rng),
         });
     }
 
@@ -57,14 +57,18 @@ public static class Doors
         return Audio.Fade(Reverb.In(x, 0.3, 0.25));
     }
 
-    private static float[] Close(Mode[] door, Rng rng)
+    /// <summary>Closing: a swing (longer for some doors), the thud into the frame, the latch; the fourth door bounces once.</summary>
+    private static float[] Close(Mode[] door, int variant, Rng rng)
     {
-        var x = new float[Audio.Samples(1.3)];
-        Audio.Mix(x, Friction.Creak(0.35, 30, 80, door, rng), 0, 0.5);
-        Audio.Mix(x, Air(0.4, rng), 0, 0.3);
+        double swing = 0.2 + 0.12 * ((variant - 1) % 4);
+        var x = new float[Audio.Samples(swing + 1.1)];
+        Audio.Mix(x, Friction.Creak(swing, 25 + 8 * variant, 60 + 15 * variant, door, rng), 0, 0.5);
+        Audio.Mix(x, Air(swing + 0.05, rng), 0, 0.3);
         int n = Audio.Samples(0.8);
-        Audio.Mix(x, Modal.Resonate(Modal.Strike(n, 0, 0.15, rng, 1.2), door), 0.4);
-        Audio.Mix(x, Latch(0, 0.9, rng), 0.41);
+        Audio.Mix(x, Modal.Resonate(Modal.Strike(n, 0, 0.15, rng, 1.2), door), swing + 0.05);
+        Audio.Mix(x, Latch(0, 0.6 + 0.1 * variant, rng), swing + 0.06);
+        if (variant % 4 == 0)
+            Audio.Mix(x, Modal.Resonate(Modal.Strike(n, 0, 0.2, rng, 0.5), door), swing + 0.17);
         return Audio.Fade(Reverb.In(x, 0.3, 0.25));
     }
 

@@ -30,7 +30,7 @@ public static class Radio
         band = Biquad.Peak(band, 700, 1.2, 5);
         var hiss = Biquad.BandPass(Noise.White(x.Length, rng), 3000, 0.6);
         var crackle = Biquad.HighPass(Noise.Crackle(x.Length, 40, rng), 1500);
-        Audio.Add(band, hiss, 0.015 * staticLevel);
+        Audio.Add(band, hiss, 0.03 * staticLevel);
         Audio.Add(band, crackle, 0.2 * staticLevel);
         return Audio.Saturate(band, 1.4);
     }

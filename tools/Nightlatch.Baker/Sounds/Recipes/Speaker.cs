@@ -23,14 +23,14 @@ public sealed record Speaker(double Pitch, double Tract, double Rough)
         var syllables = Glottis.Syllables(n, syllable, pauses, rng);
         Audio.Multiply(voiced, syllables);
         // Consonants: a hiss where a syllable starts or ends, for s, f and sh.
-        var hiss = Biquad.BandPass(Noise.White(n, rng), 4200 * Tract, 1.2);
+        var hiss = Biquad.LowPass(Biquad.BandPass(Noise.White(n, rng), 3800 * Tract, 2), 6500);
         double edge = 0;
         for (int i = 1; i < n; i++)
         {
             // Smoothed over some 20 ms, so a consonant is a soft hiss rather than a click.
             double change = Math.Min(1, Math.Abs(syllables[i] - syllables[i - 1]) * Audio.Rate * 0.01);
             edge += (change - edge) * 0.0012;
-            hiss[i] *= (float)(Math.Min(1, edge * 4) * 0.25);
+            hiss[i] *= (float)(Math.Min(1, edge * 4) * 0.07);
         }
         return Audio.Add(voiced, hiss);
     }

@@ -69,7 +69,7 @@ public static class Themes
                     score.Add(new Note(bar * 4 + 0.1 * step, 7.6, s.Midi(chord + step) - 12, 0.4, pad, (step - 2) * 0.25));
             }
             if (s.Bells > 0 && bar % s.Bells == 0)
-                score.Add(new Note(bar * 4, 8, s.Midi(chord) - 12, 0.8, DrownedBell, -0.3));
+                score.Add(new Note(bar * 4, 8, s.Midi(chord) - 12, 0.45, DrownedBell, -0.3));
             for (int half = 0; half < 2 && bar + half < s.Bars; half++)
             {
                 foreach (double beat in s.Ostinato)
