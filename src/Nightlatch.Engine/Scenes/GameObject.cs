@@ -100,7 +100,7 @@ public sealed class GameObject
         return null;
     }
 
-    /// <summary>Destroys this object, its children and their components at the end of the frame.</summary>
+    /// <summary>Destroys this object, its children and their components at once, children first.</summary>
     public void Destroy() => Scene.Lifecycle.Destroy(this);
 
     internal void RemoveComponent(Component component) => _components.Remove(component);

@@ -77,6 +77,12 @@ internal sealed class SceneLifecycle(Scene scene)
         scene.RemoveRoot(root);
         if (root.Transform.Parent is null)
             target.AddRoot(root);
+        // Moved out of a scene still being built into a running one, the components wake now.
+        if (target.Lifecycle.Running && !Running)
+        {
+            foreach (var component in ComponentsUnder(root).ToArray())
+                target.Lifecycle.Activate(component);
+        }
     }
 
     public void Destroy(GameObject root)
@@ -150,7 +156,7 @@ internal sealed class SceneLifecycle(Scene scene)
         }
     }
 
-    private void Activate(Component component)
+    internal void Activate(Component component)
     {
         if (component.IsDestroyed || !component.GameObject.ActiveInHierarchy)
             return;

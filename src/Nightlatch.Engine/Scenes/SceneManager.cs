@@ -49,12 +49,13 @@ public sealed class SceneManager
 
     /// <summary>
     /// Loads a scene. The build runs now; the returned task completes on the next frame, so that a
-    /// caller awaiting it sees the new scene's Start hooks already run.
+    /// caller awaiting it sees the new scene's Start hooks already run. A failure (an unknown index, a
+    /// build that throws) fails the task; a failed build is logged and what it made is torn down.
     /// </summary>
     public Task<Scene> LoadAsync(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single)
     {
         if (!_definitions.TryGetValue(buildIndex, out var definition))
-            throw new ArgumentException($"No scene has build index {buildIndex}", nameof(buildIndex));
+            return Task.FromException<Scene>(new ArgumentException($"No scene has build index {buildIndex}", nameof(buildIndex)));
         if (mode == LoadSceneMode.Single)
         {
             foreach (var old in _loaded.ToArray())

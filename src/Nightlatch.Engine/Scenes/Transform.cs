@@ -179,9 +179,13 @@ public class Transform
 
     internal void DetachForDestroy() => Parent?._children.Remove(this);
 
+    /// <summary>Called after this transform or an ancestor moves, for engine caches such as collider shapes.</summary>
+    internal Action? Moved { get; set; }
+
     protected void Touch()
     {
         Version++;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Touch();
     }
