@@ -55,7 +55,7 @@ internal sealed class DropdownList
         viewport.AddComponent(new Mask { ShowMaskGraphic = false });
         var content = scene.CreateUiObject("Content", viewport.Transform);
         content.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 0f));
-        content.AddComponent(new VerticalLayoutGroup { ControlChildHeight = true, ControlChildWidth = true });
+        content.AddComponent(new VerticalLayoutGroup { ForceExpandWidth = true });
         content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         (scroll.Viewport, scroll.Content) = (viewport.RectTransform, content.RectTransform);
 
@@ -104,7 +104,7 @@ internal sealed class DropdownList
         var option = dropdown.Options[index];
         var gameObject = dropdown.Scene.CreateUiObject($"Item {index}: {option.Text}", content);
         gameObject.AddComponent(new LayoutElement { PreferredHeight = dropdown.ItemHeight, MinHeight = dropdown.ItemHeight });
-        var background = gameObject.AddComponent(new Image { Color = SKColors.White.WithAlpha(0) });
+        var background = gameObject.AddComponent(new Image());
         var toggle = gameObject.AddComponent(new Toggle { TargetGraphic = background, Colors = ItemColors });
         toggle.SetIsOnWithoutNotify(index == dropdown.Value);
         toggle.OnValueChanged.Add(_ => dropdown.Choose(index));
