@@ -23,7 +23,7 @@ public sealed class GameApp
         Seed = seed;
         Time = new GameTime();
         var time = Time;
-        Log = new Log { FrameSource = () => time.FrameCount };
+        Log = new Log { FrameSource = () => time.FrameCount, TimeSource = () => time.UnscaledTime };
         Frames = new FrameScheduler(Time);
         Scenes = new SceneManager(this);
         MakeCurrent();

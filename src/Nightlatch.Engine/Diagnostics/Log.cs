@@ -7,7 +7,8 @@ public enum LogLevel
     Error,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception, long Frame);
+/// <param name="Time">Seconds of real time since the game started.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception, long Frame, double Time = 0d);
 
 /// <summary>The running game's log. Every entry goes to each sink; errors are counted so tests can fail on them.</summary>
 public sealed class Log
@@ -20,6 +21,9 @@ public sealed class Log
 
     /// <summary>Read by entries to stamp the frame they were written in.</summary>
     public Func<long> FrameSource { get; set; } = () => 0;
+
+    /// <summary>Read by entries to stamp the time they were written at.</summary>
+    public Func<double> TimeSource { get; set; } = () => 0d;
 
     public void AddSink(Action<LogEntry> sink) => _sinks.Add(sink);
 
@@ -40,7 +44,7 @@ public sealed class Log
             ErrorCount++;
         else if (level == LogLevel.Warning)
             WarningCount++;
-        var entry = new LogEntry(level, message, exception, FrameSource());
+        var entry = new LogEntry(level, message, exception, FrameSource(), TimeSource());
         foreach (var sink in _sinks.ToArray())
             sink(entry);
     }
