@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Diagnostics;
+using Nightlatch.Engine.Storage;
 
 namespace Nightlatch.Engine.Hosting;
 
@@ -19,7 +20,11 @@ public sealed class HeadlessHost : IDisposable
         Platform = new HeadlessPlatform(dataDirectory, contentDirectory);
         App = new GameApp(Platform, seed);
         App.Log.AddSink(_entries.Add);
+        App.AddService<IPreferences>(Preferences);
     }
+
+    /// <summary>The game's preferences, in memory: each host starts with none.</summary>
+    public InMemoryPreferences Preferences { get; } = new();
 
     public GameApp App { get; }
 
