@@ -26,11 +26,15 @@ public static partial class StrictYaml
         .Build();
 
     /// <param name="path">The file's name in messages.</param>
-    public static T Read<T>(string text, string path)
+    public static T Read<T>(string text, string path) =>
+        ReadOrDefault<T>(text, path) ?? throw new ContentException(path, 0, "is empty");
+
+    /// <summary>As <see cref="Read{T}"/>, but a file with nothing in it (or only comments) gives the default.</summary>
+    public static T? ReadOrDefault<T>(string text, string path)
     {
         try
         {
-            return s_deserializer.Deserialize<T>(text) ?? throw new ContentException(path, 0, "is empty");
+            return s_deserializer.Deserialize<T>(text);
         }
         catch (YamlException exception)
         {
