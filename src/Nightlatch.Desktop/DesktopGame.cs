@@ -115,6 +115,8 @@ internal static class DesktopGame
                 ScreenCapture.Save(gl, width, height, path);
                 app.Log.Info($"Saved the frame to {path}");
             }
+            if (options.Frames > 0)
+                gl.Finish();
             window.Present();
             // The first frames build meshes and upload textures; they are not what a player feels.
             if (frame > 5)

@@ -7,7 +7,11 @@ internal static class EffectShaders
         layout(location = 0) in vec3 a_position;
         uniform mat4 u_model;
         uniform mat4 u_viewProj;
-        void main() { gl_Position = u_viewProj * u_model * vec4(a_position, 1.0); }
+        invariant gl_Position;
+        void main() {
+            vec4 world = u_model * vec4(a_position, 1.0);
+            gl_Position = u_viewProj * world;
+        }
         """;
 
     public const string ShadowFragment = """

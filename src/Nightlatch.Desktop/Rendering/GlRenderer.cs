@@ -17,7 +17,7 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
     private readonly GL _gl;
     private readonly Func<(int Width, int Height)> _windowSize;
     private readonly Func<float> _renderScale;
-    private readonly ShaderProgram _lit;
+    private readonly LitPrograms _lit;
     private readonly ShaderProgram _shadow;
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _particle;
@@ -37,7 +37,7 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
         _windowSize = windowSize;
         _renderScale = renderScale;
         var header = gles ? "#version 300 es\nprecision highp float;\nprecision highp int;\n" : "#version 330 core\n";
-        _lit = new ShaderProgram(gl, header, LitShader.Vertex, LitShader.Fragment, "lit");
+        _lit = new LitPrograms(gl, header);
         _shadow = new ShaderProgram(gl, header, EffectShaders.ShadowVertex, EffectShaders.ShadowFragment, "shadow");
         _sky = new ShaderProgram(gl, header, EffectShaders.FullScreenVertex, EffectShaders.SkyFragment, "sky");
         _particle = new ShaderProgram(gl, header, EffectShaders.ParticleVertex, EffectShaders.ParticleFragment, "particle");
@@ -191,33 +191,57 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    /// <summary>
+    /// Lays down the depth of every solid surface first, then shades each pixel once: on a software
+    /// renderer the lamp-lit shading is the cost, and without the first pass hidden walls pay it too.
+    /// </summary>
     private void DrawOpaque(Camera camera, RenderWorld world, Matrix4x4 viewProj)
     {
-        _lit.Use();
+        var visible = world.Renderers.Where(r => r.IsActiveAndEnabled && camera.DrawsLayer(r.GameObject.Layer)
+            && r.Material!.Shader is not (Shaders.Sky or Shaders.Particle)).ToList();
+        var solid = visible.Where(r => !IsCutout(r.Material!)).ToList();
+
+        _shadow.Use();
+        _gl.Set(_shadow.Location("u_viewProj"), viewProj);
+        _gl.ColorMask(false, false, false, false);
+        var model = _shadow.Location("u_model");
+        foreach (var renderer in solid)
+            DrawMesh(renderer, model);
+        _gl.ColorMask(true, true, true, true);
+
+        _gl.DepthMask(false);
+        DrawLit(_lit.Get(_lights.Count, cutout: false), solid, camera, world, viewProj);
+        _gl.DepthMask(true);
+        DrawLit(_lit.Get(_lights.Count, cutout: true), visible.Where(r => IsCutout(r.Material!)).ToList(), camera, world, viewProj);
+    }
+
+    private static bool IsCutout(Material material) => material.GetFloat("AlphaClip") > 0f;
+
+    private void DrawLit(ShaderProgram program, List<MeshRenderer> renderers, Camera camera, RenderWorld world, Matrix4x4 viewProj)
+    {
+        if (renderers.Count == 0)
+            return;
+        program.Use();
         var settings = world.Settings;
-        _gl.Set(_lit.Location("u_viewProj"), viewProj);
-        _gl.Set(_lit.Location("u_shadowMatrix"), _shadowMap.Matrix);
-        _gl.Set(_lit.Location("u_eye"), camera.Transform.Position);
-        _gl.Set(_lit.Location("u_ambient"), (settings?.AmbientColor ?? Inks.NightBlue).ToVector3());
+        _gl.Set(program.Location("u_viewProj"), viewProj);
+        _gl.Set(program.Location("u_shadowMatrix"), _shadowMap.Matrix);
+        _gl.Set(program.Location("u_eye"), camera.Transform.Position);
+        _gl.Set(program.Location("u_ambient"), (settings?.AmbientColor ?? Inks.NightBlue).ToVector3());
         var fogMode = settings is { FogEnabled: true } ? (float)settings.FogMode : -1f;
-        _gl.Set(_lit.Location("u_fog"), new Vector4(fogMode, settings?.FogStartDistance ?? 0f, settings?.FogEndDistance ?? 1f, settings?.FogDensity ?? 0f));
-        _gl.Set(_lit.Location("u_fogColor"), (settings?.FogColor ?? Inks.Black).ToVector3());
-        SetLights();
-        _gl.Uniform1(_lit.Location("u_mainTex"), 0);
-        _gl.Uniform1(_lit.Location("u_shadowMap"), 1);
+        _gl.Set(program.Location("u_fog"), new Vector4(fogMode, settings?.FogStartDistance ?? 0f, settings?.FogEndDistance ?? 1f, settings?.FogDensity ?? 0f));
+        _gl.Set(program.Location("u_fogColor"), (settings?.FogColor ?? Inks.Black).ToVector3());
+        SetLights(program);
+        _gl.Uniform1(program.Location("u_mainTex"), 0);
+        _gl.Uniform1(program.Location("u_shadowMap"), 1);
         _gl.ActiveTexture(TextureUnit.Texture1);
         _gl.BindTexture(TextureTarget.Texture2D, _shadowMap.Texture);
         _gl.ActiveTexture(TextureUnit.Texture0);
 
-        var (model, normal, color, emission, hasTex, lit) = (_lit.Location("u_model"), _lit.Location("u_normalMatrix"),
-            _lit.Location("u_color"), _lit.Location("u_emission"), _lit.Location("u_hasTex"), _lit.Location("u_lit"));
-        foreach (var renderer in world.Renderers)
+        var (model, normal, color, emission, hasTex, lit) = (program.Location("u_model"), program.Location("u_normalMatrix"),
+            program.Location("u_color"), program.Location("u_emission"), program.Location("u_hasTex"), program.Location("u_lit"));
+        foreach (var renderer in renderers)
         {
-            if (!renderer.IsActiveAndEnabled || !camera.DrawsLayer(renderer.GameObject.Layer))
-                continue;
             var material = renderer.Material!;
-            if (material.Shader is Shaders.Sky or Shaders.Particle)
-                continue;
             _gl.Set(color, material.Color);
             _gl.Set(emission, material.GetColor(Material.EmissionProperty).ToVector3());
             _gl.Uniform1(lit, material.Shader == Shaders.Lit ? 1 : 0);
@@ -230,16 +254,15 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
         }
     }
 
-    private unsafe void SetLights()
+    private unsafe void SetLights(ShaderProgram program)
     {
-        _gl.Uniform1(_lit.Location("u_lightCount"), _lights.Count);
-        _gl.Uniform1(_lit.Location("u_shadowLight"), _lights.ShadowIndex);
+        _gl.Uniform1(program.Location("u_shadowLight"), _lights.ShadowIndex);
         fixed (Vector4* p = _lights.Positions)
-            _gl.Uniform4(_lit.Location("u_lightPos[0]"), LitShader.MaxLights, (float*)p);
+            _gl.Uniform4(program.Location("u_lightPos[0]"), LitShader.MaxLights, (float*)p);
         fixed (Vector4* c = _lights.Colors)
-            _gl.Uniform4(_lit.Location("u_lightColor[0]"), LitShader.MaxLights, (float*)c);
+            _gl.Uniform4(program.Location("u_lightColor[0]"), LitShader.MaxLights, (float*)c);
         fixed (Vector4* d = _lights.Directions)
-            _gl.Uniform4(_lit.Location("u_lightDir[0]"), LitShader.MaxLights, (float*)d);
+            _gl.Uniform4(program.Location("u_lightDir[0]"), LitShader.MaxLights, (float*)d);
     }
 
     private unsafe void DrawMesh(MeshRenderer renderer, int modelLocation)

@@ -43,7 +43,8 @@ internal sealed class GpuTextures(GL gl) : IDisposable
         {
             TextureFilter.Point => (GLEnum.Nearest, GLEnum.Nearest),
             TextureFilter.Bilinear => (GLEnum.Linear, GLEnum.Linear),
-            _ => (GLEnum.LinearMipmapLinear, GLEnum.Linear),
+            // Nearest mip level, filtered within it: nearly as calm as trilinear at half the cost.
+            _ => (GLEnum.LinearMipmapNearest, GLEnum.Linear),
         };
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)min);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)mag);

@@ -22,6 +22,7 @@ internal static class LitShader
         out vec2 v_uv;
         out vec4 v_color;
         out vec4 v_shadow;
+        invariant gl_Position;
         void main() {
             vec4 world = u_model * vec4(a_position, 1.0);
             v_world = world.xyz;
@@ -35,6 +36,9 @@ internal static class LitShader
 
     public const string Fragment = """
         #define MAX_LIGHTS 16
+        #ifndef LIGHT_COUNT
+        #define LIGHT_COUNT MAX_LIGHTS
+        #endif
         in vec3 v_world;
         in vec3 v_normal;
         in vec2 v_uv;
@@ -46,7 +50,6 @@ internal static class LitShader
         uniform int u_hasTex;
         uniform int u_lit;
         uniform vec3 u_ambient;
-        uniform int u_lightCount;
         uniform vec4 u_lightPos[MAX_LIGHTS];    // xyz, range
         uniform vec4 u_lightColor[MAX_LIGHTS];  // rgb times intensity, type (0 point, 1 spot, 2 directional)
         uniform vec4 u_lightDir[MAX_LIGHTS];    // forward, cosine of the cone's half angle
@@ -58,27 +61,26 @@ internal static class LitShader
         layout(location = 0) out vec4 o_color;
         layout(location = 1) out vec4 o_normal;
 
+        // One compare with linear filtering is already a 2×2 soft edge; more taps cost a software renderer dearly.
         float shadowAt(vec4 coord) {
             vec3 p = coord.xyz / coord.w * 0.5 + 0.5;
             if (coord.w <= 0.0 || p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0) return 1.0;
-            float texel = 1.0 / 1024.0;
-            float lit = 0.0;
-            lit += texture(u_shadowMap, vec3(p.xy + vec2(-texel, -texel), p.z - 0.0015));
-            lit += texture(u_shadowMap, vec3(p.xy + vec2( texel, -texel), p.z - 0.0015));
-            lit += texture(u_shadowMap, vec3(p.xy + vec2(-texel,  texel), p.z - 0.0015));
-            lit += texture(u_shadowMap, vec3(p.xy + vec2( texel,  texel), p.z - 0.0015));
-            return lit * 0.25;
+            return texture(u_shadowMap, vec3(p.xy, p.z - 0.0015));
         }
 
         void main() {
             vec4 albedo = u_color * v_color;
             if (u_hasTex == 1) albedo *= texture(u_mainTex, v_uv);
+        #ifdef ALPHA_CLIP
             if (albedo.a < 0.5) discard;
+        #endif
             vec3 n = normalize(v_normal);
             vec3 light = u_ambient;
             if (u_lit == 1) {
-                for (int i = 0; i < MAX_LIGHTS; i++) {
-                    if (i >= u_lightCount) break;
+                // Sampled once, outside the loop: a software renderer runs masked branches for every light.
+                float shadow = u_shadowLight >= 0 ? shadowAt(v_shadow) : 1.0;
+                // A fixed count unrolls, so every light's values are read directly instead of gathered.
+                for (int i = 0; i < LIGHT_COUNT; i++) {
                     vec3 toLight;
                     float falloff = 1.0;
                     if (u_lightColor[i].w > 1.5) {
@@ -97,7 +99,7 @@ internal static class LitShader
                     }
                     // Wrapped diffuse: lamplight creeps a little round the form, as on paper.
                     float diffuse = max((dot(n, toLight) + 0.25) / 1.25, 0.0);
-                    if (i == u_shadowLight) diffuse *= shadowAt(v_shadow);
+                    diffuse *= i == u_shadowLight ? shadow : 1.0;
                     light += u_lightColor[i].rgb * diffuse * falloff;
                 }
             } else {

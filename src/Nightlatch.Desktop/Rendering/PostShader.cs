@@ -45,7 +45,8 @@ internal static class PostShader
             float weights = 0.0;
             for (int i = 0; i < 8; i++) {
                 vec3 d = (c - u_inks[i]) * vec3(1.0, 1.3, 0.8);
-                float w = 1.0 / (pow(dot(d, d), 2.0) + 1e-6);
+                float dd = dot(d, d);
+                float w = 1.0 / (dd * dd + 1e-6);
                 sum += u_inks[i] * w;
                 weights += w;
             }

@@ -59,12 +59,12 @@ public sealed class AudioSource : Component
     /// <summary>Plays its clip from the start, in place of what it played before.</summary>
     public void Play()
     {
-        _main = Clip is null ? null : new VoiceTrack(App.Audio().NextVoiceId(), Clip, 1f, oneShot: false);
+        _main = Clip is null ? null : new VoiceTrack(NextVoiceId(), Clip, 1f, oneShot: false);
     }
 
     /// <summary>Plays a clip over whatever the source is playing; one-shots never loop.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f) =>
-        _oneShots.Add(new VoiceTrack(App.Audio().NextVoiceId(), clip, Math.Max(0f, volumeScale), oneShot: true));
+        _oneShots.Add(new VoiceTrack(NextVoiceId(), clip, Math.Max(0f, volumeScale), oneShot: true));
 
     /// <summary>A one-shot that completes after the clip's length in scaled game time (a paused game holds it).</summary>
     public Task PlayOneShotAsync(AudioClip clip, float volumeScale = 1f, CancellationToken cancel = default)
@@ -84,12 +84,13 @@ public sealed class AudioSource : Component
 
     public void UnPause() => SetPaused(false);
 
-    protected internal override void OnEnable() => App.Audio().AddSource(this);
+    // A game without sound (some tests) still runs its sources; they are just never heard.
+    protected internal override void OnEnable() => App.TryGetService<AudioSystem>()?.AddSource(this);
 
     protected internal override void OnDisable()
     {
         Stop();
-        App.Audio().RemoveSource(this);
+        App.TryGetService<AudioSystem>()?.RemoveSource(this);
     }
 
     internal void Advance(float seconds)
@@ -105,7 +106,7 @@ public sealed class AudioSource : Component
     internal void Collect(List<VoiceState> voices, Transform? listener)
     {
         var (left, right) = Spatial.Gains(Transform.Position, listener, SpatialBlend, MinDistance, MaxDistance);
-        var gain = Mute ? 0f : Volume * (Output?.EffectiveGain ?? App.Audio().Mixer.Master.EffectiveGain);
+        var gain = Mute ? 0f : Volume * (Output ?? App.Audio().Mixer.Master).EffectiveGain;
         if (_main is not null)
             voices.Add(State(_main, gain * left, gain * right));
         foreach (var shot in _oneShots)
@@ -115,6 +116,8 @@ public sealed class AudioSource : Component
     private VoiceState State(VoiceTrack track, float left, float right) =>
         new(track.Id, track.Generation, track.Clip, track.StartSeconds, left * track.VolumeScale, right * track.VolumeScale,
             Pitch, Loop && !track.OneShot, track.Paused);
+
+    private long NextVoiceId() => App.TryGetService<AudioSystem>()?.NextVoiceId() ?? 0;
 
     private void SetPaused(bool paused)
     {

@@ -19,7 +19,7 @@ public sealed class Canvas : Component
 
     public RectTransform RectTransform => GameObject.RectTransform;
 
-    /// <summary>Canvas units per screen pixel's inverse: screen pixels = canvas units × this.</summary>
+    /// <summary>Screen pixels per canvas unit, as the scaler set it at the last layout.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
 
     /// <summary>The size of the canvas in its own units (1920 wide at 16:9 with the default scaler).</summary>

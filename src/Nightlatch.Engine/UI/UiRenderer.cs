@@ -17,15 +17,12 @@ internal static class UiRenderer
         var alpha = context.Alpha;
         if (gameObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
             context.Alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
-        if (context.Alpha <= 0f)
-        {
-            context.Alpha = alpha;
-            return;
-        }
         context.UseTransform(rect);
         var mask = gameObject.GetComponent<Mask>() is { IsActiveAndEnabled: true } found ? found : null;
         var components = gameObject.Components;
-        for (var i = 0; i < components.Count && (mask is null || mask.ShowMaskGraphic); i++)
+        // A faded-out branch draws nothing itself, but a group below it may ignore its parents.
+        var visible = context.Alpha > 0f && (mask is null || mask.ShowMaskGraphic);
+        for (var i = 0; i < components.Count && visible; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
                 graphic.Draw(context);

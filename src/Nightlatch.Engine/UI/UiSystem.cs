@@ -26,10 +26,19 @@ public sealed class UiSystem : IFrameSystem
     {
         App = app;
         Fonts = fonts;
+        // Whatever was enabled before the UI existed registers now.
         foreach (var scene in app.Scenes.LoadedScenes.Append(app.Scenes.Persistent))
         {
             foreach (var canvas in scene.FindComponents<Canvas>())
-                Register(canvas);
+            {
+                if (canvas.IsActiveAndEnabled)
+                    Register(canvas);
+            }
+            foreach (var selectable in scene.FindComponents<Selectable>())
+            {
+                if (selectable.IsActiveAndEnabled)
+                    Register(selectable);
+            }
         }
     }
 
@@ -107,8 +116,20 @@ public sealed class UiSystem : IFrameSystem
         return null;
     }
 
-    /// <summary>A point in screen pixels in the units of a canvas.</summary>
-    public static Vector2 ScreenToCanvas(Canvas canvas, Vector2 screenPoint) => screenPoint / canvas.ScaleFactor;
+    /// <summary>A point (or a movement) in screen pixels in the units of the canvas a rectangle is on.</summary>
+    public static Vector2 ScreenToCanvas(RectTransform rect, Vector2 screenPoint) =>
+        screenPoint / (rect.GameObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1f);
+
+    /// <summary>
+    /// A screen point in a rectangle's own space: canvas units from its pivot, y up, undoing the scale
+    /// and turn of it and its parents. An on-screen stick reads its knob's offset this way.
+    /// </summary>
+    public static Vector2 ScreenToRect(RectTransform rect, Vector2 screenPoint)
+    {
+        var local = rect.CanvasToLocal(ScreenToCanvas(rect, screenPoint));
+        var r = rect.Rect;
+        return local - new Vector2(r.X + r.Width * rect.Pivot.X, r.Y + r.Height * rect.Pivot.Y);
+    }
 
     internal void Register(Canvas canvas)
     {

@@ -29,13 +29,17 @@ public class ActionPhaseTests
         Assert.Equal(InputActionPhase.Canceled, interact.Phase);
     }
 
-    [Fact]
-    public void A_tap_is_down_for_one_frame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_is_down_for_one_frame_even_when_let_go_before_the_frame(bool releasedBeforeTheFrame)
     {
         var set = new TestActionSet();
         set.World.Enable();
 
         set.Driver.Tap(Key.E);
+        if (releasedBeforeTheFrame)
+            set.Driver.Release(Key.E);
         set.Frame();
         Assert.True(set.World["Interact"].WasPressedThisFrame());
         set.Frame();
@@ -68,6 +72,24 @@ public class ActionPhaseTests
         set.Driver.Press(Key.Escape);
         set.Frame();
         Assert.True(pauseExit.Triggered);
+    }
+
+    [Fact]
+    public void The_input_system_updates_actions_at_the_start_of_each_frame()
+    {
+        using var host = new Engine.Hosting.HeadlessHost();
+        var input = new Engine.Input.InputSystem();
+        host.App.AddService(input);
+        var jump = InputActionAsset.FromJson(TestActionSet.Json, input).FindAction("World/Interact")!;
+        jump.Enable();
+        var driver = new Engine.Input.Testing.InputDriver(host.App);
+
+        driver.Tap(Key.Space);
+        driver.Tap(Key.E);
+        host.RunFrames(1);
+        Assert.True(jump.Triggered);
+        host.RunFrames(1);
+        Assert.True(jump.WasReleasedThisFrame());
     }
 
     [Fact]

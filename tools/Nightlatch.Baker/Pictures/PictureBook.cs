@@ -1,5 +1,6 @@
 using Nightlatch.Baker.Core;
 using Nightlatch.Baker.Pictures.Door;
+using Nightlatch.Baker.Pictures.Menu;
 using Nightlatch.Baker.Pictures.Signs;
 using Nightlatch.Baker.Pictures.Textures;
 
@@ -10,7 +11,7 @@ public sealed class PictureBook : IRecipeBook
 {
     public string Folder => "pictures";
 
-    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(Portraits.Recipes()).Concat(SignPictures.Recipes());
+    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(Portraits.Recipes()).Concat(SignPictures.Recipes());
 
     public IEnumerable<string> Check(string contentDir)
     {

@@ -12,12 +12,12 @@ public static class Leveller
     /// more stays quieter, because pressing harder flattens a knock into a thud.</summary>
     public const double MostLimiting = 2;
 
-    public static Sound Level(Sound sound, double targetDb)
+    public static Sound Level(Sound sound, double targetDb, double window = 0.4)
     {
         double target = Math.Pow(10, targetDb / 20);
         for (int pass = 0; pass < 3; pass++)
         {
-            double loudness = sound.Loudness();
+            double loudness = sound.Loudness(window);
             if (loudness <= 1e-9)
                 return sound;
             double gain = Math.Min(target / loudness, MostLimiting * Ceiling / Math.Max(1e-9, sound.Peak));

@@ -25,7 +25,7 @@ public static class SoundBakeCommand
         {
             var sound = decoded[entry.Name];
             long bytes = new FileInfo(Path.Combine(contentDir, entry.Output)).Length;
-            Console.WriteLine($"{entry.Group.Name,-18} {entry.Name,-48} {sound.Seconds,6:0.00} s {bytes / 1024,6} KiB peak {sound.Peak:0.000} {20 * Math.Log10(sound.Loudness() + 1e-9),6:0.0} dB");
+            Console.WriteLine($"{entry.Group.Name,-18} {entry.Name,-48} {sound.Seconds,6:0.00} s {bytes / 1024,6} KiB peak {sound.Peak:0.000} {20 * Math.Log10(sound.Loudness(entry.Group.Window) + 1e-9),6:0.0} dB");
             foreach (string problem in SoundCheck.Problems(sound, entry.Loops))
             {
                 Console.WriteLine($"  PROBLEM: {problem}");

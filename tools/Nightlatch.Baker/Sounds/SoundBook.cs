@@ -21,12 +21,19 @@ public sealed class SoundBook : IRecipeBook
     public static void Bake(SoundEntry entry, string path) =>
         Vorbis.Write(Make(entry), path, entry.Group.Quality, Serial(entry.Name));
 
-    /// <summary>The levelled samples that go to the encoder.</summary>
-    public static Sound Make(SoundEntry entry) => Leveller.Level(entry.Render(), entry.Group.Loudness);
+    /// <summary>The levelled samples that go to the encoder. One-shots lose anything below 30 Hz (stick-slip
+    /// pulses leave a little offset); loops are left alone, since a filter's start-up would break the join.</summary>
+    public static Sound Make(SoundEntry entry)
+    {
+        var sound = entry.Render();
+        if (!entry.Loops)
+            sound = new Sound(sound.Channels.Select(c => Biquad.HighPass(c, 30)).ToArray());
+        return Leveller.Level(sound, entry.Group.Loudness, entry.Group.Window);
+    }
 
     private static string Fingerprint(SoundEntry e)
     {
-        string text = $"{Version}|{e.Name}|{e.Group.Name}|{e.Group.Loudness}|{e.Group.Quality}|{RecipeStamp()}";
+        string text = $"{Version}|{e.Name}|{e.Group.Name}|{e.Group.Loudness}|{e.Group.Window}|{e.Group.Quality}|{RecipeStamp()}";
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
     }
 

@@ -7,7 +7,8 @@ namespace Nightlatch.Baker.Sounds;
 /// <param name="Quality">oggenc quality: about 2 for mono effects, 3 for stereo music.</param>
 /// <param name="Loops">Every clip of the group plays round; names with "loop" in them loop whatever the group.</param>
 /// <param name="Make">Renders a clip by its name, from a generator seeded by that name.</param>
-public sealed record SoundGroup(string Name, double Loudness, double Quality, bool Loops, Func<string, Rng, Sound> Make, string[] Names);
+/// <param name="Window">Seconds over which loudness is measured: 0.4 for effects, longer for music.</param>
+public sealed record SoundGroup(string Name, double Loudness, double Quality, bool Loops, Func<string, Rng, Sound> Make, string[] Names, double Window = 0.4);
 
 /// <summary>One clip the game loads, as content/sounds/{Name}.ogg.</summary>
 public sealed record SoundEntry(string Name, SoundGroup Group)

@@ -3,18 +3,18 @@ using Nightlatch.Baker.Sounds.Recipes;
 namespace Nightlatch.Baker.Sounds;
 
 /// <summary>Every clip the game's ESound names, grouped by recipe family. The names are the enum's, case kept;
-/// ESound.None has no clip. Loudness targets are dBFS of the loudest 400 ms.</summary>
+/// ESound.None has no clip. Loudness targets are dBFS of the loudest 400 ms (of the loudest 3 s for music).</summary>
 public static class SoundList
 {
     public static readonly SoundGroup[] Groups =
     [
-        new("Themes", -20, 3, true, Themes.Make,
+        new("Themes", -23, 3, true, Themes.Make,
         [
             "Night1_speedup", "Burning_light", "Credits", "Cultists", "Day", "Day_02", "Dream", "End_screen", "Fema",
             "Gun_music", "Main_menu", "Mushroom_dream", "Mushroom_eater", "Night1", "Night1_reversed", "Night2", "Night3",
             "Night4", "Night5", "Night_02_01", "Night_02_02", "Prophet", "Super_visitor", "Vigilante",
-        ]),
-        new("Stings", -20, 3, false, Themes.Make, ["Death", "LastBreath"]),
+        ], 3),
+        new("Stings", -23, 3, false, Themes.Make, ["Death", "LastBreath"], 3),
         new("Noise beds", -30, 2, true, Ambiences.Make, ["Noise_1_loop", "Noise_2_loop", "Noise_3_loop", "Noise_4_loop"]),
         new("Ambiences", -27, 2, true, Ambiences.Make,
         [

@@ -13,6 +13,7 @@ public abstract class InputDevice
     private Vector2[] _live = [];
     private Vector2[] _current = [];
     private Vector2[] _previous = [];
+    private bool[] _wentDown = [];
 
     protected InputDevice(string name, DeviceFamily family, params string[] layouts)
     {
@@ -71,16 +72,22 @@ public abstract class InputDevice
         _live = new Vector2[_controls.Count];
         _current = new Vector2[_controls.Count];
         _previous = new Vector2[_controls.Count];
+        _wentDown = new bool[_controls.Count];
         return _controls.Count - 1;
     }
 
     /// <summary>Writes the live state of a control; deltas add up until the next frame.</summary>
     protected void WriteLive(int control, Vector2 value)
     {
-        if (_controls[control].Kind == ControlKind.Delta)
+        var kind = _controls[control].Kind;
+        if (kind == ControlKind.Delta)
             _live[control] += value;
         else
+        {
+            if (kind is ControlKind.Button or ControlKind.Axis && value.X >= InputDefaults.PressPoint)
+                _wentDown[control] = true;
             _live[control] = value;
+        }
     }
 
     protected Vector2 ReadLive(int control) => _live[control];
@@ -91,6 +98,7 @@ public abstract class InputDevice
     /// <summary>Lets go of every held control, as when the window loses focus.</summary>
     internal virtual void ReleaseAll()
     {
+        Array.Clear(_wentDown);
         for (var i = 0; i < _live.Length; i++)
         {
             if (_controls[i].Kind != ControlKind.Position)
@@ -107,6 +115,10 @@ public abstract class InputDevice
         {
             if (_controls[i].Kind == ControlKind.Delta)
                 _live[i] = Vector2.Zero;
+            // A button pressed and let go between two frames is down for this one, so that a quick tap counts.
+            if (_wentDown[i] && _current[i].X < InputDefaults.PressPoint)
+                _current[i] = Vector2.UnitX;
+            _wentDown[i] = false;
         }
         Derive(_current);
     }

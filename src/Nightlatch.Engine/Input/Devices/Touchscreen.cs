@@ -46,6 +46,13 @@ public sealed class Touchscreen : InputDevice
         }
     }
 
+    /// <summary>Lifts a finger where it last was.</summary>
+    public void FingerUp(int id)
+    {
+        if (Find(id) is { } finger)
+            FingerUp(id, finger.Position);
+    }
+
     public void FingerCancel(int id)
     {
         if (Find(id) is { } finger)

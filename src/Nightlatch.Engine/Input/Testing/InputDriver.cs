@@ -71,7 +71,7 @@ public sealed class InputDriver
 
     public void FingerMove(int id, Vector2 position) => _input.Touchscreen.FingerMove(id, position);
 
-    public void FingerUp(int id) => _input.Touchscreen.FingerUp(id, _input.Touchscreen.Touches.FirstOrDefault(t => t.Id == id).Position);
+    public void FingerUp(int id) => _input.Touchscreen.FingerUp(id);
 
     public void LoseFocus() => _input.SetFocus(false);
 

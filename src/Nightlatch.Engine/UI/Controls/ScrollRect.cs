@@ -85,8 +85,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnDrag(PointerEventData data)
     {
-        var scale = GameObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1f;
-        MoveContent(Allowed(data.Delta / scale));
+        MoveContent(Allowed(UiSystem.ScreenToCanvas(GameObject.RectTransform, data.Delta)));
     }
 
     public void OnEndDrag(PointerEventData data) { }

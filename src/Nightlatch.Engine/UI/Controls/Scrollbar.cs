@@ -63,8 +63,7 @@ public sealed class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IPo
 
     protected internal override void Start() => ShowValue();
 
-    private Vector2 CanvasPoint(PointerEventData data) =>
-        data.Position / (GameObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1f);
+    private Vector2 CanvasPoint(PointerEventData data) => UiSystem.ScreenToCanvas(RectTransform, data.Position);
 
     private float Along(Vector2 point) => IsVertical ? point.Y : point.X;
 

@@ -93,10 +93,9 @@ public sealed class Slider : Selectable, IDragHandler, IPointerClickHandler
     private void SetFromPointer(PointerEventData data)
     {
         var track = (HandleRect?.Parent ?? FillRect?.Parent ?? Transform) as RectTransform;
-        if (track is null || App.TryGetService<UiSystem>() is null)
+        if (track is null)
             return;
-        var canvas = GameObject.GetComponentInParent<Canvas>();
-        var point = track.CanvasToLocal(data.Position / (canvas?.ScaleFactor ?? 1f));
+        var point = track.CanvasToLocal(UiSystem.ScreenToCanvas(track, data.Position));
         var rect = track.Rect;
         var fraction = IsHorizontal ? (point.X - rect.X) / rect.Width : (point.Y - rect.Y) / rect.Height;
         fraction = Math.Clamp(fraction, 0f, 1f);

@@ -45,8 +45,7 @@ internal static class Lens
                 float r = Len((x + .5f) * 2f / size - 1, (y + .5f) * 2f / size - 1);
                 float alpha = Sat((Ring - r) * size / 2 + .5f);
                 SKColor c = pixels[y * size + x];
-                // Premultiplied, as the bitmap stores it.
-                pixels[y * size + x] = new((byte)(c.Red * alpha), (byte)(c.Green * alpha), (byte)(c.Blue * alpha), (byte)(255 * alpha));
+                pixels[y * size + x] = c.WithAlpha((byte)(255 * alpha));
             }
         print.Pixels = pixels;
     }

@@ -35,7 +35,7 @@ public static class Animals
     private static float[] Outside(float[] x, double distance, double presence)
     {
         var far = Biquad.LowPass(x, 6000 - 4500 * distance);
-        return Reverb.In(far, 0.5 + 0.4 * distance, 0.2 + 0.5 * distance, 1.2, 0.6);
+        return Reverb.In(far, 0.25 + 0.35 * distance, 0.15 + 0.4 * distance, 1.2, 0.7);
     }
 
     private static float[] Meow(Rng rng, double seconds, double low, double high, double end)

@@ -15,7 +15,8 @@ public static class Foley
             "Gun_shoot" => Shot(rng, 0.6, true),
             "Player_gun_shoot" => Shot(rng, 0.5, false),
             "Player_gun_shoot_2" => Shot(rng, 0.8, true),
-            _ when name.StartsWith("Gun_pick", StringComparison.Ordinal) || name.StartsWith("Player_gun_pickup", StringComparison.Ordinal) => Revolver(rng, v),
+            _ when name.StartsWith("Gun_pick", StringComparison.Ordinal) => Revolver(rng, v),
+            _ when name.StartsWith("Player_gun_pickup", StringComparison.Ordinal) => Revolver(rng, v + 2),
             "Consum_beer" => Drink(rng, Cap(rng), 3),
             "Consum_beer_fan" => Drink(rng, Can(rng), 5),
             "Consum_cigarette" => Smoke(rng, Match(rng)),
@@ -61,13 +62,15 @@ public static class Foley
 
     private static float[] Revolver(Rng rng, int variant)
     {
-        var x = new float[Audio.Samples(1.6)];
-        Audio.Add(x, Cloth(rng, 0.35));
-        // The cylinder turned by the thumb: a ratchet of quick clicks, then the hammer drawn back.
-        int clicks = 2 + variant % 4;
+        var x = new float[Audio.Samples(1.8)];
+        Audio.Add(x, Cloth(rng, 0.2 + 0.08 * variant));
+        // The cylinder turned by the thumb: a ratchet of quick clicks, then (not always) the hammer drawn back.
+        int clicks = 1 + variant;
+        double start = 0.15 + 0.06 * variant;
         for (int i = 0; i < clicks; i++)
-            Audio.Add(x, Metal(x.Length, 0.35 + i * rng.Range(0.05, 0.08), 0.35, rng));
-        Audio.Add(x, Metal(x.Length, 0.4 + clicks * 0.08 + 0.15, 0.9, rng));
+            Audio.Add(x, Metal(x.Length, start + i * rng.Range(0.05, 0.08), 0.35, rng));
+        if (variant % 2 == 0)
+            Audio.Add(x, Metal(x.Length, start + clicks * 0.08 + 0.15, 0.9, rng));
         Audio.Add(x, Modal.Resonate(Modal.Strike(x.Length, 0.05, 0.4, rng, 0.4), Modal.Series(300, [1, 2.3, 3.7], 0.05, 0.6, rng)));
         return x;
     }

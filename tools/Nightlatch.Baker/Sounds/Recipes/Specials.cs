@@ -30,13 +30,15 @@ public static class Specials
         return Sound.Mono(Audio.Fade(x, 0.003, 0.1));
     }
 
-    /// <summary>A music box's steel comb playing the returning theme; the third runs down as its spring gives out.</summary>
+    /// <summary>A music box's steel comb playing the returning theme: the second plays it backwards, the third
+    /// runs down as its spring gives out.</summary>
     private static float[] MusicBox(Rng rng, int variant)
     {
         var style = Themes.Styles["Main_menu"] with { Root = 62 + 5 * (variant - 1) };
         double beat = 0.32, t = 0.05, slow = 1;
         var x = new float[Audio.Samples(7)];
-        foreach (var (degree, beats) in ThemeStyle.Motif)
+        var tune = variant == 2 ? ThemeStyle.Motif.Reverse() : ThemeStyle.Motif;
+        foreach (var (degree, beats) in tune)
         {
             double hz = Score.Hz(style.Midi(degree) + 12);
             // A cantilevered tine's modes: 1, 6.27 and 17.55 times the note.

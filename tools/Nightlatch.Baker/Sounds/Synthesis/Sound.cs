@@ -15,11 +15,12 @@ public sealed record Sound(float[][] Channels)
 
     public Sound Scaled(double gain) => new(Channels.Select(c => c.Select(v => (float)(v * gain)).ToArray()).ToArray());
 
-    /// <summary>The loudest short-term level: RMS over 400 ms windows (all channels), the loudest window kept.
-    /// It ranks a knock and a drone alike, which a plain RMS over the whole clip would not.</summary>
-    public double Loudness()
+    /// <summary>The loudest short-term level: RMS over windows of 400 ms (all channels), the loudest window kept.
+    /// It ranks a knock and a drone alike, which a plain RMS over the whole clip would not. Music is measured
+    /// over longer windows, so that one bell stroke does not set the level of a whole piece.</summary>
+    public double Loudness(double windowSeconds = 0.4)
     {
-        int window = Math.Min(Length, Audio.Samples(0.4));
+        int window = Math.Min(Length, Audio.Samples(windowSeconds));
         int hop = Math.Max(1, window / 4);
         double best = 0;
         for (int start = 0; start + window <= Length; start += hop)
