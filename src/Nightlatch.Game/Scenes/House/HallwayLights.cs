@@ -23,11 +23,15 @@ internal static class HallwayLights
 
         var warm = new Color(1f, 0.78f, 0.5f);
         Add(scene, parent, "Hall Bulb", BulbPosition - new Vector3(0f, 0.08f, 0f), new Vector3(90f, 0f, 0f),
-            new Light { Type = LightType.Spot, Color = warm, Intensity = 4.2f, Range = 7.5f, SpotAngle = 150f, Shadows = true });
+            new Light { Type = LightType.Spot, Color = warm, Intensity = 4.2f, Range = 7.5f, SpotAngle = 168f, Shadows = true });
         Add(scene, parent, "Bulb Glow", BulbPosition + new Vector3(0f, 0.1f, 0f), default,
             new Light { Type = LightType.Point, Color = warm, Intensity = 0.7f, Range = 3.5f });
-        Add(scene, parent, "Door Glass Light", new Vector3(FrontX - 0.4f, 2.0f, MiddleZ), new Vector3(18f, 90f, 0f),
-            new Light { Type = LightType.Spot, Color = new Color(0.45f, 0.6f, 0.85f), Intensity = 2.4f, Range = 6.5f, SpotAngle = 80f });
+        // Moonlight through the door glass falls in a long cold wedge down the runner.
+        var cold = new Color(0.45f, 0.6f, 0.85f);
+        Add(scene, parent, "Door Glass Light", new Vector3(FrontX - 0.1f, 1.85f, MiddleZ), new Vector3(24f, 90f, 0f),
+            new Light { Type = LightType.Spot, Color = cold, Intensity = 2.6f, Range = 7f, SpotAngle = 110f });
+        Add(scene, parent, "Door Glow", new Vector3(FrontX + 0.7f, 1.4f, MiddleZ), default,
+            new Light { Type = LightType.Point, Color = cold, Intensity = 0.5f, Range = 2.2f });
         Add(scene, parent, "Table Lamp", new Vector3(-1.6f, 1.0f, SouthZ + 0.3f), default,
             new Light { Type = LightType.Point, Color = warm, Intensity = 1.1f, Range = 2.4f });
 
@@ -35,12 +39,12 @@ internal static class HallwayLights
         dust.Transform.LocalPosition = BulbPosition - new Vector3(0f, 1.0f, 0f);
         dust.AddComponent(new ParticleSystem
         {
-            EmitterSize = new Vector3(1.6f, 1.8f, 1.4f),
-            EmissionRate = 25f,
+            EmitterSize = new Vector3(1.2f, 1.6f, 1.2f),
+            EmissionRate = 12f,
             Lifetime = 8f,
-            MaxParticles = 260,
-            Size = 0.008f,
-            Color = Inks.Bone.WithAlpha(0.55f),
+            MaxParticles = 120,
+            Size = 0.006f,
+            Color = Inks.Bone.WithAlpha(0.35f),
             Velocity = new Vector3(0.01f, -0.01f, 0f),
             Wander = 0.04f,
         });

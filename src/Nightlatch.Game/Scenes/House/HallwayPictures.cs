@@ -35,7 +35,7 @@ internal static class HallwayPictures
             var material = new Material(Shaders.Lit, $"Picture {i + 1}") { MainTexture = textures[i % textures.Count], Color = Color.White };
             SceneParts.Drawn(scene, $"Picture {i + 1}", canvas, material, parent, shadows: false);
         }
-        SceneParts.Drawn(scene, "Picture Frames", frames.Build("frames"), materials.DarkWood, parent);
+        SceneParts.Drawn(scene, "Picture Frames", frames.Build("frames"), materials.DarkWood, parent, shadows: false);
     }
 
     private static List<Texture2D> Load(Scene scene)

@@ -28,7 +28,8 @@ internal static class HallwayShell
 
         SceneParts.Drawn(scene, "Walls", paper.Build("walls"), materials.Wallpaper, parent);
         SceneParts.Drawn(scene, "Dado boards", boards.Build("dado"), materials.Boards, parent);
-        SceneParts.Drawn(scene, "Mouldings", wood.Build("mouldings"), materials.Wood, parent);
+        // Flush with the walls, their shadows would only be stretched streaks at the lamp's edge.
+        SceneParts.Drawn(scene, "Mouldings", wood.Build("mouldings"), materials.Wood, parent, shadows: false);
 
         var middle = new Vector3((FrontX + EndX) / 2f, 0f, MiddleZ);
         SceneParts.Drawn(scene, "Floor", new MeshBuilder().AddBox(middle - new Vector3(0f, 0.05f, 0f), new Vector3(length + 0.3f, 0.1f, width + 0.3f), 1.3f).Build(), materials.Floor, parent);

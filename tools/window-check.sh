@@ -1,0 +1,88 @@
+#!/usr/bin/env bash
+# Plays the built game in a real window on a virtual display: waits for its window, walks forward and
+# looks about, takes screenshots, and fails when a screenshot is blank or the game logged an error.
+# Usage: tools/window-check.sh PATH-TO-BUILT-PROGRAM   (the pictures stay in artifacts/screens/)
+set -euo pipefail
+program=$(realpath "${1:?usage: tools/window-check.sh PATH-TO-BUILT-PROGRAM}")
+root=$(cd "$(dirname "$0")/.." && pwd)
+screens="$root/artifacts/screens"
+mkdir -p "$screens"
+data=$(mktemp -d)
+pids=()
+
+cleanup() {
+  for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null || true; done
+  rm -rf "$data"
+}
+trap cleanup EXIT
+
+display=99
+while [ -e "/tmp/.X11-unix/X$display" ] || [ -e "/tmp/.X$display-lock" ]; do display=$((display + 1)); done
+export DISPLAY=":$display"
+Xvfb "$DISPLAY" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+pids+=($!)
+for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
+openbox >/dev/null 2>&1 &
+pids+=($!)
+
+"$program" --windowed --width 1280 --height 720 --seed 7 --data-dir "$data" --content "$root/content" \
+  >"$data/stdout.txt" 2>"$data/stderr.txt" &
+game=$!
+pids+=($game)
+
+window=""
+for _ in $(seq 300); do
+  window=$(xdotool search --name '^Nightlatch$' 2>/dev/null | head -1 || true)
+  [ -n "$window" ] && break
+  kill -0 "$game" 2>/dev/null || break
+  sleep 0.1
+done
+if [ -z "$window" ]; then
+  echo "window check: the game's window never appeared" >&2
+  cat "$data/stderr.txt" >&2
+  exit 1
+fi
+xdotool windowactivate --sync "$window" >/dev/null 2>&1 || xdotool windowfocus "$window" || true
+sleep 3
+
+shot() { import -window root "$screens/$1.png"; }
+shot hallway-start
+xdotool keydown w; sleep 2.5; xdotool keyup w
+shot hallway-walked
+xdotool mousemove_relative -- 260 0; sleep 0.3; xdotool mousemove_relative -- 260 40; sleep 1
+shot hallway-turned
+xdotool keydown s; xdotool keydown a; sleep 1.5; xdotool keyup a; xdotool keyup s
+shot hallway-back
+
+kill -TERM "$game"
+for _ in $(seq 100); do kill -0 "$game" 2>/dev/null || break; sleep 0.1; done
+status=0
+wait "$game" || status=$?
+
+failed=0
+for picture in hallway-start hallway-walked hallway-turned hallway-back; do
+  spread=$(convert "$screens/$picture.png" -format '%[fx:standard_deviation]' info:)
+  echo "window check: $picture.png spread $spread"
+  if awk -v s="$spread" 'BEGIN { exit !(s < 0.02) }'; then
+    echo "window check: $picture.png is blank" >&2
+    failed=1
+  fi
+done
+if cmp -s "$screens/hallway-start.png" "$screens/hallway-walked.png"; then
+  echo "window check: walking changed nothing on screen" >&2
+  failed=1
+fi
+cp "$data/nightlatch.log" "$screens/window-check.log"
+if grep -q '\[error\]' "$data/nightlatch.log"; then
+  echo "window check: the game logged errors:" >&2
+  grep '\[error\]' "$data/nightlatch.log" | head -5 >&2
+  failed=1
+fi
+if [ "$status" -ne 0 ]; then
+  echo "window check: the game exited with $status" >&2
+  cat "$data/stderr.txt" >&2
+  failed=1
+fi
+grep 'Frame times' "$data/nightlatch.log" | sed 's/.*: Frame/window check: frame/' || true
+[ "$failed" -eq 0 ] && echo "window check: passed"
+exit "$failed"
