@@ -81,6 +81,15 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>Per-character offsets and tints that effects set; call <see cref="CharacterEffects.Changed"/> after.</summary>
     public CharacterEffects Effects => _glyphs.Effects;
 
+    /// <summary>The size the text wants at its font size: its widest line, and its height when wrapped to a width.</summary>
+    public Vector2 PreferredSize(float wrapWidth = float.PositiveInfinity)
+    {
+        LayoutSize width = default, height = default;
+        AddLayoutSize(0, wrapWidth, ref width);
+        AddLayoutSize(1, wrapWidth, ref height);
+        return new Vector2(Math.Min(width.Preferred, wrapWidth), height.Preferred);
+    }
+
     public void AddLayoutSize(int axis, float widthHint, ref LayoutSize size)
     {
         if (EnsureShaped() is not { } shaped)

@@ -22,7 +22,7 @@ internal sealed class UiRaycaster
         if (gameObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
             passesThrough = group.IgnoreParentGroups ? !group.BlocksRaycasts : passesThrough || !group.BlocksRaycasts;
         var local = rect.CanvasToLocal(point);
-        if (gameObject.GetComponent<Mask>() is { IsActiveAndEnabled: true } && !rect.Rect.Contains(local))
+        if (gameObject.GetComponent<Mask>() is { IsActiveAndEnabled: true } mask && !mask.Admits(rect, local))
             return null;
         for (var i = rect.ChildCount - 1; i >= 0; i--)
         {

@@ -29,12 +29,16 @@ internal static class UiRenderer
         }
         var canvas = context.Canvas;
         var saved = canvas.Save();
-        if (mask is not null)
-            canvas.ClipRect(context.ToSkia(rect.Rect), antialias: true);
+        mask?.Begin(context, rect);
         for (var i = 0; i < rect.ChildCount; i++)
         {
             if (rect.GetChild(i) is RectTransform child)
                 Node(child, root, context);
+        }
+        if (mask is not null)
+        {
+            context.UseTransform(rect);
+            mask.End(context);
         }
         canvas.RestoreToCount(saved);
         context.Alpha = alpha;

@@ -104,6 +104,19 @@ public sealed class UiSystem : IFrameSystem
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Draws the UI alone onto a raster picture of a given size over a background: for screenshots and
+    /// headless checks. The screen size becomes the picture's.
+    /// </summary>
+    public SKImage Snapshot(int pixelWidth, int pixelHeight, SKColor background)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"No {pixelWidth}×{pixelHeight} surface can be made");
+        surface.Canvas.Clear(background);
+        Draw(surface.Canvas, pixelWidth, pixelHeight);
+        return surface.Snapshot();
+    }
+
     /// <summary>The topmost graphic that takes raycasts at a point in screen pixels (bottom left), or null.</summary>
     public Graphic? Raycast(Vector2 screenPoint)
     {

@@ -210,4 +210,31 @@ public class ControlTests
         ui.Input.Release();
         ui.Frame();
     }
+
+    [Fact]
+    public void A_scrollbar_follows_the_view_and_moves_it()
+    {
+        using var ui = new UiHarness();
+        var view = ui.Panel("View", new Vector2(100f, 100f), new Vector2(300f, 300f));
+        var content = ui.Box("Content", Vector2.Zero, Vector2.Zero, view.Transform);
+        content.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 900f));
+        var track = ui.Box("Track", new Vector2(400f, 100f), new Vector2(20f, 300f));
+        var handle = ui.Panel("Handle", Vector2.Zero, Vector2.Zero, track.Transform);
+        handle.RectTransform.SizeDelta = Vector2.Zero;
+        var bar = track.AddComponent(new Scrollbar { HandleRect = handle.RectTransform, Size = 1f / 3f, Value = 1f });
+        var scroll = view.GameObject.AddComponent(new ScrollRect { Content = content.RectTransform, VerticalScrollbar = bar });
+        ui.Frame();
+
+        ui.Input.Point(new Vector2(200f, 200f));
+        ui.Input.ScrollDelta = new Vector2(0f, -20f);
+        ui.Frame();
+        ui.Input.ScrollDelta = Vector2.Zero;
+        Assert.Equal(0f, bar.Value, 3);
+
+        bar.Value = 0.5f;
+        Assert.Equal(0.5f, scroll.VerticalNormalizedPosition, 3);
+        Assert.Equal(300f, content.RectTransform.AnchoredPosition.Y, 2);
+        ui.Frame();
+        Assert.Equal((200f, 100f), (handle.Rect.Y, handle.Rect.Height));
+    }
 }

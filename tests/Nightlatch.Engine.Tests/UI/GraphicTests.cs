@@ -109,6 +109,31 @@ public class GraphicTests
         Assert.Equal(SKColors.White, pixels.GetPixel(16, 9));
     }
 
+    [Fact]
+    public void A_mask_by_shape_shows_and_takes_hits_only_inside_its_picture()
+    {
+        using var ui = new UiHarness();
+        using var disc = new SKBitmap(64, 64);
+        using (var canvas = new SKCanvas(disc))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawCircle(32f, 32f, 32f, new SKPaint { Color = SKColors.White });
+        }
+        var peephole = ui.Panel("Peephole", Vector2.Zero, new Vector2(1080f, 1080f));
+        (peephole.Sprite, peephole.AlphaHitThreshold) = (new Sprite(SKImage.FromBitmap(disc)), 0.5f);
+        peephole.GameObject.AddComponent(new Mask { ByShape = true, ShowMaskGraphic = false });
+        var view = ui.Panel("View", Vector2.Zero, new Vector2(1080f, 1080f), peephole.Transform, new SKColor(0x40, 0x55, 0x53));
+
+        using var pixels = ui.Render(192, 108);
+        ui.Ui.Layout();
+
+        Assert.Equal(new SKColor(0x40, 0x55, 0x53), pixels.GetPixel(54, 54));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(4, 4));
+        // Drawing set the screen to the picture's size, so points are in its pixels.
+        Assert.Same(view, ui.Ui.Raycast(new Vector2(54f, 54f)));
+        Assert.Null(ui.Ui.Raycast(new Vector2(3f, 3f)));
+    }
+
     private static Sprite Solid(SKColor color)
     {
         using var bitmap = new SKBitmap(2, 2);

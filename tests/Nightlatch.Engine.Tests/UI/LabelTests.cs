@@ -31,6 +31,25 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_label_measures_one_line_unwrapped_and_more_lines_when_wrapped_narrower()
+    {
+        using var ui = new UiHarness();
+        var label = ui.Box("Label", Vector2.Zero, Vector2.Zero).AddComponent(new Label
+        {
+            Text = "Ask her to step under the bulb",
+            FontSize = 30f,
+            Margins = new Nightlatch.Engine.UI.Layout.Padding(10f, 10f, 0f, 0f),
+        });
+
+        var line = label.PreferredSize();
+        var wrapped = label.PreferredSize(line.X / 2f);
+
+        Assert.InRange(line.X, 300f, 500f);
+        Assert.True(wrapped.Y >= line.Y * 2f - 1f, $"{wrapped} from {line}");
+        Assert.True(wrapped.X <= line.X / 2f);
+    }
+
+    [Fact]
     public void A_locale_with_a_font_of_its_own_shapes_labels_in_it()
     {
         using var ui = new UiHarness();

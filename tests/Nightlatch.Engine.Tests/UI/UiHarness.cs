@@ -75,15 +75,11 @@ public sealed class UiHarness : IDisposable
         Frame();
     }
 
+    /// <summary>Draws the UI over black; the screen size becomes the picture's, so later points are in its pixels.</summary>
     public SKBitmap Render(int width, int height)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Black);
-        Ui.Draw(surface.Canvas, width, height);
-        var bitmap = new SKBitmap(info);
-        surface.ReadPixels(info, bitmap.GetPixels(), info.RowBytes, 0, 0);
-        return bitmap;
+        using var image = Ui.Snapshot(width, height, SKColors.Black);
+        return SKBitmap.FromImage(image);
     }
 
     public void Dispose() => Host.Dispose();
