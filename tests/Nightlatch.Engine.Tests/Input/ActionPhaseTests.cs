@@ -92,6 +92,25 @@ public class ActionPhaseTests
         Assert.True(jump.WasReleasedThisFrame());
     }
 
+    [Theory]
+    [InlineData("Value", true, false, InputActionPhase.Canceled)]
+    [InlineData("PassThrough", true, true, InputActionPhase.Performed)]
+    public void A_value_action_performs_on_changes_and_a_pass_through_also_on_going_back_to_zero(string type, bool onMove, bool onStop, InputActionPhase phaseOnStop)
+    {
+        var json = TestActionSet.Json.Replace("{ \"name\": \"Look\", \"type\": \"Value\"", $"{{ \"name\": \"Look\", \"type\": \"{type}\"");
+        var input = new Engine.Input.InputSystem();
+        var look = InputActionAsset.FromJson(json, input).FindAction("World/Look")!;
+        look.Enable();
+
+        input.Mouse.AddDelta(new System.Numerics.Vector2(20, 0));
+        input.Update(0.1);
+        Assert.Equal(onMove, look.WasPerformedThisFrame());
+
+        input.Update(0.2);
+        Assert.Equal(onStop, look.WasPerformedThisFrame());
+        Assert.Equal(phaseOnStop, look.Phase);
+    }
+
     [Fact]
     public void A_disabled_action_reads_nothing()
     {

@@ -147,6 +147,19 @@ public class DeviceTests
         Assert.True(set.World["Interact"].WasPressedThisFrame());
     }
 
+    [Fact]
+    public void A_cursor_picture_keeps_straight_colours_and_its_hot_spot()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(2, 1);
+        bitmap.SetPixel(0, 0, new SkiaSharp.SKColor(255, 0, 0, 255));
+        bitmap.SetPixel(1, 0, new SkiaSharp.SKColor(0, 0, 255, 128));
+
+        var image = CursorImage.FromBitmap(bitmap, new Vector2(1, 0));
+
+        Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 0, 255, 128 }, image.Rgba);
+        Assert.Equal(new Vector2(1, 0), image.HotSpot);
+    }
+
     private sealed class RecordingPort : ICursorPort
     {
         public List<(CursorMode, bool)> Applied { get; } = [];

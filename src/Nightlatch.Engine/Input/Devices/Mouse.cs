@@ -23,6 +23,7 @@ public sealed class Mouse : InputDevice
     private readonly int _delta;
     private readonly int _scroll;
     private readonly int[] _buttons;
+    private readonly int _press;
 
     public Mouse(string name = "Mouse") : base(name, DeviceFamily.KeyboardMouse, "Mouse", "Pointer")
     {
@@ -30,7 +31,7 @@ public sealed class Mouse : InputDevice
         _delta = AddControl("delta", ControlKind.Delta);
         _scroll = AddControl("scroll", ControlKind.Delta);
         _buttons = s_buttonNames.Select(n => AddControl(n, ControlKind.Button)).ToArray();
-        AddControl("press", ControlKind.Button);
+        _press = AddControl("press", ControlKind.Button);
     }
 
     /// <summary>Set by the input system from the cursor, so that a locked pointer reads as the centre.</summary>
@@ -65,6 +66,6 @@ public sealed class Mouse : InputDevice
     {
         if (HeldAt is { } centre)
             frame[_position] = centre;
-        frame[FindControl("press")] = frame[_buttons[0]];
+        frame[_press] = frame[_buttons[0]];
     }
 }
