@@ -1,6 +1,7 @@
 using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.UI.Endings;
 
 namespace Nightlatch.Game.Data.Storage;
@@ -17,5 +18,10 @@ public static class GameStoredTypes
         .Add<Dictionary<string, string>>("TextMap")
         .Add<Dictionary<string, ASavableData>>("RecordMap")
         .Add<Dictionary<ECharacterType, int>>("CharacterCountMap")
-        .Add<Dictionary<EEnding, int>>("EndingCountMap");
+        .Add<Dictionary<EEnding, int>>("EndingCountMap")
+        .Add<Dictionary<string, bool>>("FlagMap")
+        .Add<Dictionary<string, float>>("NumberMap")
+        .Add<DialogSaveData>("DialogSaveData")
+        .Add<CharactersTalksCountData>("CharactersTalksCountData")
+        .Add<DialogCourierOrderData>("DialogCourierOrderData");
 }
