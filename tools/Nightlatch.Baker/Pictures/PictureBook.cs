@@ -11,7 +11,7 @@ public sealed class PictureBook : IRecipeBook
 {
     public string Folder => "pictures";
 
-    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(Portraits.Recipes()).Concat(SignPictures.Recipes());
+    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(SignPictures.Recipes()).Concat(Portraits.Recipes());
 
     public IEnumerable<string> Check(string contentDir)
     {

@@ -18,8 +18,10 @@ internal static class DoorShot
 
     public static SKBitmap Take(CastRecord record, Emotion emotion, int size = Size)
     {
-        // The lens sits at an average adult's eye height; a taller visitor stands higher in it.
-        var camera = new Camera(new(0, 1 - record.Stature, 43), new(-.5f, -record.Stature, 6), 41, Bulge: 2.6f);
+        // The lens sits at an average adult's eye height: a shorter visitor stands lower in it, and the
+        // player stoops to the glass for a child or a chair, so the face never leaves the lens.
+        float lift = Math.Clamp(record.Stature, -12, 8);
+        var camera = new Camera(new(0, 1 - lift, 43), new(-.5f, -.4f * lift, 6), 41, Bulge: 2.6f);
         var visitor = new Figure(record.Aged(), Emotions.Face(emotion, record.Turn), camera.From);
         Sample[,] plate = Stage.Shoot(new Group(visitor, new Porch()), camera, PorchLight(), 2 * size, 2 * size);
         Lens.Dim(plate);

@@ -18,7 +18,8 @@ internal static class MenuPictures
         yield return Picture("pictures/menu/face.webp", "face", TitleFace.Face);
         string layout = TitleFace.Layout();
         yield return new("pictures/menu/face.yaml", Fingerprint.Of("layout", layout), path => File.WriteAllText(path, layout));
-        foreach (var (record, text) in Cast.All)
+        // A dozen people are enough for the reels to seem endless.
+        foreach (var (record, text) in Cast.All.Where((_, i) => i % Math.Max(1, Cast.All.Count / 12) == 0).Take(12))
             foreach (bool lodger in new[] { false, true })
             {
                 string name = $"{record.Type}_{(lodger ? "lodger" : "human")}";

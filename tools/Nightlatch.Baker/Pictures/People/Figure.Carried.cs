@@ -38,14 +38,17 @@ internal sealed partial class Figure
 
     private void AddCarried(V3 p, float coat, ref Nearest nearest)
     {
+        // A badge on the left breast: a small enamelled disc.
+        if (_who.Item == Item.Badge && coat < 2) nearest.Add(Hi(Len(p.X + 9, p.Y + 27) - 1.6f, Abs(coat - .2f) - .35f), Material.Trade);
         if (_who.Item != Item.Satchel || coat > 3) return;
         // A satchel strap from the left shoulder to the right hip, lying on the coat.
         float across = (p.X + 15 - (p.Y + 18) * -.68f) * .83f;
         nearest.Add(Hi(Abs(across) - 2.3f, Abs(coat - .35f) - .35f), Material.Trade);
     }
 
-    private Surface PaintCarried(V3 p) =>
-        new(Material.Trade, .3f * (1 + .2f * Noise(p * 2)), .25f, Blush: .6f);
+    private Surface PaintCarried(V3 p) => _who.Item == Item.Badge
+        ? new(Material.Trade, .8f - .5f * Dab(Len(p.X + 9, p.Y + 27) / .6f), .7f)
+        : new(Material.Trade, .3f * (1 + .2f * Noise(p * 2)), .25f, Blush: .6f);
 
     /// <summary>Stitching across a quilted coat, and the stiff shine of oilskin.</summary>
     private float CoatPattern(V3 p) => _who.Coat switch

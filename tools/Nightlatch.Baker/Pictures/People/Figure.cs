@@ -135,7 +135,7 @@ internal sealed partial class Figure : IModel
         bool tie = _who.Collar == Collar.Lapels && Abs(p.X) < 1.1f + .12f * Abs(p.Y + 19.5f);
         return part switch
         {
-            Material.Coat => new(part, _who.CoatTone * weave * button * CoatPattern(p), Chill: _who.Coat == Coat.Oilskin ? .3f : .75f, Gloss: _who.Coat == Coat.Oilskin ? .5f : 0),
+            Material.Coat => new(part, _who.CoatTone * weave * button * CoatPattern(p), Chill: _who.CoatChill, Blush: _who.CoatBlush, Gloss: _who.Coat == Coat.Oilskin ? .5f : 0),
             Material.Plait => PaintPlait(p),
             Material.Trade => PaintCarried(p),
             Material.Shirt when tie => new(Material.Prop, .1f, Blush: .8f),

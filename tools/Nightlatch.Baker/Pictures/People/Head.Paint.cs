@@ -18,7 +18,7 @@ internal sealed partial class Head
             Material.Eye => PaintEye(p),
             Material.Teeth => PaintTeeth(p),
             Material.Gum => new(part, .36f, .7f, Blush: 1),
-            Material.Hair => new(part, _who.HairTone * (1 + .75f * Strands(p)), (_who.Hair == HairCut.Perm ? .03f : .15f) * Sat(.6f + Strands(p)), Chill: Ramp(.25f, .5f, _who.HairTone) * .6f, Strand: _who.Hair == HairCut.Perm ? 1.3f * Noise(p * .75f) : Comb(p).X + .2f * Noise(p * .6f)),
+            Material.Hair => new(part, _who.HairTone * (1 + .75f * Strands(p)), (_who.Hair == HairCut.Perm ? .03f : .15f) * Sat(.6f + Strands(p)), _who.HairBlush, Chill: Ramp(.25f, .5f, _who.HairTone) * .6f, Strand: _who.Hair == HairCut.Perm ? 1.3f * Noise(p * .75f) : Comb(p).X + .2f * Noise(p * .6f)),
             Material.Beard => new(part, _who.HairTone * (1 + .7f * Whiskers(p, 7)) + .3f * _who.Age * Ramp(.4f, .9f, Whiskers(p, 9)), Chill: .3f, Strand: p.X * (1 + .05f * (p.Y + 6)) + .2f * Noise(p)),
             Material.Caddis => new(part, .3f + .35f * Ramp(.2f, .8f, Noise(p * 9)) - .2f * Ramp(.3f, .9f, Noise(p * 4 + new V3(5))), .2f, Chill: .6f),
             Material.Trade => new(part, p.Z > 2.6f ? (p.Z > 3.6f ? .1f : .75f) : .42f, .25f, Blush: p.Z > 2.6f ? .2f : .9f),

@@ -10,7 +10,7 @@ internal enum Collar { Lapels, RollNeck, Muffler, Cardigan, Jumper }
 internal enum Coat { Wool, Quilted, Oilskin, Overalls }
 
 /// <summary>The one thing a person carries that tells their trade.</summary>
-internal enum Item { None, PencilBehindEar, Satchel, Ledger, Badge }
+internal enum Item { None, PencilBehindEar, Satchel, Badge }
 
 /// <summary>
 /// How a person looks, read from their record. Lengths are in centimetres; proportions are 1 and
@@ -54,6 +54,9 @@ internal sealed record Person
 
     public HairCut Hair { get; init; } = HairCut.Parted;
     public float HairTone { get; init; } = .15f;
+
+    /// <summary>How red the hair is, 0 for none.</summary>
+    public float HairBlush { get; init; }
     public float Stubble { get; init; }
     public float Beard { get; init; }
     public float Moustache { get; init; }
@@ -64,6 +67,10 @@ internal sealed record Person
     public Collar Collar { get; init; }
     public Coat Coat { get; init; }
     public float CoatTone { get; init; } = .14f;
+
+    /// <summary>Pulls the coat towards rust (a red coat) or, with chill, towards slate (0 is warm brown).</summary>
+    public float CoatBlush { get; init; }
+    public float CoatChill { get; init; } = .75f;
     public float ShirtTone { get; init; } = .6f;
     public Item Item { get; init; }
 }
