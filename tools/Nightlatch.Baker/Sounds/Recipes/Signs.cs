@@ -15,7 +15,7 @@ public static class Signs
         double root = 64 + rng.Int(-3, 4);
         foreach (double step in _chords[(v - 1) % _chords.Length])
             Audio.Mix(x, Instruments.Glass(Score.Hz(root + step), 1.6, 0.5, rng), 0);
-        Audio.Mix(x, Instruments.DrownedBell(Score.Hz(root - 12), 3, 0.4, rng), 0.05);
+        Audio.Mix(x, Instruments.DrownedBell(Score.Hz(root - 12), 3, 0.12, rng), 0.05);
         var sign = name switch
         {
             _ when name.Contains("teeth", StringComparison.Ordinal) => Pebbles(rng, 3 + v),
@@ -25,7 +25,7 @@ public static class Signs
             _ when name.Contains("ears", StringComparison.Ordinal) => Scratch(rng, 0.6 + 0.2 * v),
             _ => Audio.Add(Tide(rng), Pebbles(rng, 2)),
         };
-        Audio.Mix(x, sign, 0.1, 1.2);
+        Audio.Mix(x, sign, 0.1, 3);
         return Sound.Mono(Audio.Fade(Reverb.In(x, 0.5, 0.35, 0.5), 0.01, 0.6));
     }
 

@@ -65,17 +65,17 @@ public static class Themes
             int chord = s.Chords[bar / 2 % s.Chords.Length];
             if (s.Pad is { } pad)
             {
-                // Glass sings high; the harmonium holds the chord below the tune.
-                int octave = pad == Glass ? 12 : -12;
+                // Glass sings high; the harmonium holds the chord below the tune, softly, since its reeds carry.
+                bool glass = pad == Glass;
                 foreach (int step in new[] { 0, 2, 4 })
-                    score.Add(new Note(bar * 4 + 0.1 * step, 7.6, s.Midi(chord + step) + octave, 0.4, pad, (step - 2) * 0.25));
+                    score.Add(new Note(bar * 4 + 0.1 * step, 7.6, s.Midi(chord + step) + (glass ? 12 : -12), glass ? 0.3 : 0.1, pad, (step - 2) * 0.25));
             }
             if (s.Bells > 0 && bar % s.Bells == 0)
-                score.Add(new Note(bar * 4, 8, s.Midi(chord) - 12, 0.45, DrownedBell, -0.3));
+                score.Add(new Note(bar * 4, 8, s.Midi(chord) - 12, 0.15, DrownedBell, -0.3));
             for (int half = 0; half < 2 && bar + half < s.Bars; half++)
             {
                 foreach (double beat in s.Ostinato)
-                    score.Add(new Note((bar + half) * 4 + beat, 0.5, s.Midi(chord) - 12, 0.35 + 0.1 * rng.Next(), Piano));
+                    score.Add(new Note((bar + half) * 4 + beat, 0.5, s.Midi(chord) - 12, 0.25 + 0.1 * rng.Next(), Piano));
             }
         }
         var motifBeats = new HashSet<int>();

@@ -47,7 +47,7 @@ public static class Instruments
                 modes.Add(new Mode(partial, ring / Math.Pow(k, 0.8), velocity * 0.12 / Math.Pow(k, 0.9 + (1 - velocity))));
             }
         }
-        var hammer = Modal.Strike(n, 0.005, 0.3 + 0.5 * velocity, rng);
+        var hammer = Modal.Hammer(n, 0.005, 0.85 + 0.1 * velocity, rng);
         var x = Modal.Resonate(hammer, modes);
         // The damper comes down when the key is let go.
         int release = Audio.Samples(seconds);
@@ -76,7 +76,7 @@ public static class Instruments
         int n = Audio.Samples(Math.Max(seconds, 7));
         var modes = new[] { (0.5, 7.0, 1.0), (1.0, 5.0, 0.8), (1.19, 3.5, 0.6), (1.5, 3.0, 0.35), (2.0, 2.5, 0.45), (2.52, 1.6, 0.2), (3.01, 1.2, 0.15) }
             .Select(m => new Mode(hz * m.Item1 * rng.Jitter(0.003), m.Item2, m.Item3 * velocity * 0.5)).ToArray();
-        var bell = Modal.Resonate(Modal.Strike(n, 0.01, 0.6, rng), modes);
+        var bell = Modal.Resonate(Modal.Hammer(n, 0.01, 0.6, rng), modes);
         var drowned = Biquad.LowPass(bell, 900);
         return Sway(drowned, 0.004, 0.4, rng);
     }

@@ -45,6 +45,15 @@ public static class Modal
         return x;
     }
 
+    /// <summary>A strike whose pulse has an area of gain whatever its length, so a soft hammer gives fewer highs
+    /// rather than more level: what a musical instrument needs to balance against its neighbours.</summary>
+    public static float[] Hammer(int n, double at, double hardness, Rng rng, double gain = 1)
+    {
+        var x = Strike(n, at, hardness, rng);
+        double area = x.Sum(v => Math.Abs(v));
+        return Audio.Scale(x, gain / Math.Max(1e-9, area));
+    }
+
     /// <summary>Modes of a body: base frequency times ratios, with ring times falling for higher modes.</summary>
     public static Mode[] Series(double baseHz, double[] ratios, double ring, double tilt, Rng rng, double spread = 0.02)
     {
