@@ -106,7 +106,8 @@ public sealed class Physics : IFrameSystem
         if (direction.LengthSquared() < 1e-12f)
             return;
         direction = Vector3.Normalize(direction);
-        var inverse = Vector3.One / direction;
+        // Along an axis the reciprocal would be infinite, and zero times infinity poisons the box tests.
+        var inverse = Vector3.One / new Vector3(NonZero(direction.X), NonZero(direction.Y), NonZero(direction.Z));
         RefreshTree();
         var cast = new RayCast(origin, direction, layerMask, includeTriggers, all, fromTree: false);
         foreach (var loose in _loose)
@@ -154,6 +155,8 @@ public sealed class Physics : IFrameSystem
         }
         return found;
     }
+
+    private static float NonZero(float component) => MathF.Abs(component) < 1e-9f ? (component < 0f ? -1e-9f : 1e-9f) : component;
 
     internal static bool Accepts(Collider collider, int layerMask, bool includeTriggers) =>
         (includeTriggers || !collider.IsTrigger) && (layerMask & (1 << collider.Layer)) != 0;

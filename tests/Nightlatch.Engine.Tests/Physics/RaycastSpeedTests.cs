@@ -11,26 +11,59 @@ namespace Nightlatch.Engine.Tests.Physics;
 
 public class RaycastSpeedTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void A_thousand_rays_through_a_furnished_house_take_well_under_a_millisecond()
+    /// <summary>300 boxes, spheres and capsules strewn through a 30 m square, up to 5 m high.</summary>
+    private static List<Collider> Furnish(HeadlessHost host, GameRandom random)
     {
-        using var host = new HeadlessHost();
-        var random = new GameRandom(9);
+        var colliders = new List<Collider>();
         host.Load(scene =>
         {
             for (var i = 0; i < 300; i++)
             {
                 var at = new Vector3(random.Range(-15f, 15f), random.Range(0f, 5f), random.Range(-15f, 15f));
-                if (i % 3 == 0)
-                    scene.Sphere(at, random.Range(0.1f, 0.6f));
-                else if (i % 3 == 1)
-                    scene.Capsule(at, 0.2f, random.Range(0.5f, 2f));
-                else
-                    scene.Box(at, new Vector3(random.Range(0.2f, 3f), random.Range(0.2f, 3f), random.Range(0.2f, 3f)),
-                        new Vector3(0, random.Range(0f, 90f), 0));
+                colliders.Add((i % 3) switch
+                {
+                    0 => scene.Sphere(at, random.Range(0.1f, 0.6f)),
+                    1 => scene.Capsule(at, 0.2f, random.Range(0.5f, 2f), new Vector3(random.Range(0f, 90f), 0, 0)),
+                    _ => scene.Box(at, new Vector3(random.Range(0.2f, 3f), random.Range(0.2f, 3f), random.Range(0.2f, 3f)),
+                        new Vector3(0, random.Range(0f, 90f), 0)),
+                });
             }
         });
-        host.RunFrames(1);
+        return colliders;
+    }
+
+    [Fact]
+    public void The_tree_finds_the_same_as_testing_every_collider()
+    {
+        using var host = new HeadlessHost();
+        var random = new GameRandom(4);
+        var colliders = Furnish(host, random);
+        var physics = host.App.Physics();
+        physics.Raycast(Vector3.Zero, Vector3.UnitX);
+        // Some colliders move after the tree is built, so both the tree and the moved ones are asked.
+        foreach (var moved in colliders.Where((_, i) => i % 7 == 0))
+            moved.Transform.Position += new Vector3(random.Range(-2f, 2f), 0, random.Range(-2f, 2f));
+        for (var i = 0; i < 2000; i++)
+        {
+            var origin = new Vector3(random.Range(-16f, 16f), random.Range(-1f, 6f), random.Range(-16f, 16f));
+            var direction = Vector3.Normalize(new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-1f, 1f)));
+            var nearest = colliders
+                .Select(c => ShapeRaycast.Cast(c.WorldShape, origin, direction, 8f, out var d, out _) ? d : float.PositiveInfinity)
+                .Min();
+            var hit = physics.Raycast(origin, direction, 8f);
+            Assert.Equal(float.IsPositiveInfinity(nearest), hit is null);
+            Assert.InRange((hit?.Distance ?? 0f) - (float.IsPositiveInfinity(nearest) ? 0f : nearest), -1e-4f, 1e-4f);
+            var ball = Shape.Sphere(origin, 1f);
+            Assert.Equal(colliders.Where(c => ShapeOverlap.Overlaps(ball, c.WorldShape)).ToHashSet(), physics.OverlapSphere(origin, 1f).ToHashSet());
+        }
+    }
+
+    [Fact]
+    public void A_thousand_rays_through_a_furnished_house_take_well_under_a_millisecond()
+    {
+        using var host = new HeadlessHost();
+        var random = new GameRandom(9);
+        Furnish(host, random);
         var physics = host.App.Physics();
         var rays = Enumerable.Range(0, 1000).Select(_ => (
             Origin: new Vector3(random.Range(-15f, 15f), 1.6f, random.Range(-15f, 15f)),
@@ -43,10 +76,10 @@ public class RaycastSpeedTests(ITestOutputHelper output)
         var (across, hits) = Enumerable.Range(0, 10).Select(_ => Shoot(physics, rays, 10f)).MinBy(r => r.Milliseconds);
         output.WriteLine($"1000 rays, 300 colliders: {pointer:0.000} ms at 3 m, {across:0.000} ms at 10 m ({hits} hits)");
         Assert.InRange(hits, 100, 999);
-        // Timing means nothing in a build without optimization. The bound leaves room for a machine busy
-        // with other work; a quiet one takes well under a millisecond.
+        // Timing means nothing in a build without optimization. Measured at about 0.3 ms on a machine
+        // busy with other work, so the bound leaves room.
         var unoptimized = typeof(Collider).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled ?? false;
-        Assert.True(unoptimized || pointer < 2.0, $"{pointer:0.000} ms");
+        Assert.True(unoptimized || pointer < 1.0, $"{pointer:0.000} ms");
     }
 
     private static (double Milliseconds, int Hits) Shoot(Nightlatch.Engine.Physics.Physics physics, (Vector3 Origin, Vector3 Direction)[] rays, float length)
