@@ -1,13 +1,16 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Nightlatch.Desktop.Audio;
+using Nightlatch.Desktop.Input;
 using Nightlatch.Desktop.Platform;
 using Nightlatch.Desktop.Rendering;
 using Nightlatch.Desktop.Window;
 using Nightlatch.Engine;
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Display;
+using Nightlatch.Engine.Text;
+using Nightlatch.Engine.UI;
 using Nightlatch.Game.Scenes;
-using Nightlatch.Game.Scenes.House;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -72,10 +75,12 @@ internal static class DesktopGame
         renderer.Overlay = skia.Draw;
         app.AddSystem(renderer);
 
-        var controls = new KeyboardWalkControls();
-        window.EventHandlers.Add(controls);
-        app.AddService<IWalkControls>(controls);
-        window.LockPointer();
+        using var input = SdlInput.Install(app, window);
+        using var sound = SdlAudioOutput.Install(app);
+        var fonts = Path.Combine(platform.ContentDirectory, "fonts");
+        var ui = new UiSystem(app, Directory.Exists(fonts) ? new FontLibrary(fonts) : null);
+        app.AddService(ui);
+        CanvasLayers.Of(app).Add(ui.Draw);
 
         var frameTimes = new FrameTimes();
         if (options.ShowFrameTime)
@@ -85,7 +90,7 @@ internal static class DesktopGame
         if (!options.Empty)
             _ = app.Scenes.LoadAsync(GameScenes.FirstScene);
 
-        Loop(options, app, platform, window, controls, gl, frameTimes);
+        Loop(options, app, platform, window, gl, frameTimes);
         if (frameTimes.Count > 0)
         {
             var summary = $"Frame times: median {frameTimes.Median:0.00} ms over {frameTimes.Count} frames";
@@ -97,7 +102,7 @@ internal static class DesktopGame
     }
 
     private static void Loop(DesktopOptions options, GameApp app, DesktopPlatform platform, GameWindow window,
-        KeyboardWalkControls controls, GL gl, FrameTimes frameTimes)
+        GL gl, FrameTimes frameTimes)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
@@ -105,7 +110,6 @@ internal static class DesktopGame
         while (!window.CloseRequested && !platform.QuitRequested)
         {
             window.PumpEvents();
-            controls.Sample();
             var now = clock.Elapsed.TotalSeconds;
             app.RunFrame(now - last);
             frame++;

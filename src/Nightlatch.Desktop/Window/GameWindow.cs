@@ -76,9 +76,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Hides the pointer and reports its movement as deltas, for mouse look.</summary>
-    public void LockPointer() => SDL_SetWindowRelativeMouseMode(_window, true);
-
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

@@ -3,6 +3,7 @@ using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Graphics.Effects;
 using Nightlatch.Engine.Graphics.Lighting;
+using Nightlatch.Engine.Physics;
 using Nightlatch.Engine.Scenes;
 using static Nightlatch.Game.Scenes.House.HallwayLayout;
 
@@ -19,6 +20,7 @@ public sealed class HallwayScene : SceneDefinition
 
     public override void Build(Scene scene)
     {
+        ActionWalkControls.Install(scene.App);
         var materials = new HallwayMaterials(scene.App.Seed);
         var house = scene.CreateObject("Hallway").Transform;
         HallwayShell.Build(scene, materials, house);
@@ -64,7 +66,8 @@ public sealed class HallwayScene : SceneDefinition
         var crouchedObject = scene.CreateObject("Crouched Camera", player.Transform);
         crouchedObject.Transform.LocalPosition = new Vector3(0f, 1.0f, 0f);
         var crouched = crouchedObject.AddComponent(new VirtualCamera { Priority = 10, NoiseAmplitude = 0.35f, NoiseFrequency = 0.35f });
-        player.AddComponent(new HallwayWalker { CameraTarget = target, Standing = standing, Crouched = crouched });
+        var mover = player.AddComponent(new CharacterMover { Radius = 0.25f });
+        player.AddComponent(new HallwayWalker { Mover = mover, CameraTarget = target, Standing = standing, Crouched = crouched });
 
         var camera = scene.CreateObject("Main Camera");
         camera.AddComponent(new Camera { FieldOfView = 62f, NearClip = 0.05f, FarClip = 40f, ClearFlags = ClearFlags.SolidColor, BackgroundColor = Inks.Black });

@@ -37,6 +37,8 @@ internal static class HallwayShell
         SceneParts.Drawn(scene, "Runner", new MeshBuilder().AddBox(middle + new Vector3(0.1f, 0.006f, 0f), new Vector3(length - 1.3f, 0.012f, 0.8f), 1.25f).Build(), materials.Runner, parent);
 
         var t = WallThickness;
+        SceneParts.Solid(scene, "Floor", middle - new Vector3(0f, 0.05f, 0f), new Vector3(length, 0.1f, width), parent);
+        SceneParts.Solid(scene, "Ceiling", middle + new Vector3(0f, CeilingY + 0.05f, 0f), new Vector3(length, 0.1f, width), parent);
         SceneParts.Solid(scene, "North wall", new Vector3(middle.X, 1.35f, NorthZ + t / 2f), new Vector3(length, 2.7f, t), parent);
         SceneParts.Solid(scene, "South wall", new Vector3(middle.X, 1.35f, SouthZ - t / 2f), new Vector3(length, 2.7f, t), parent);
         SceneParts.Solid(scene, "Front wall", new Vector3(FrontX - t / 2f, 1.35f, MiddleZ), new Vector3(t, 2.7f, width), parent);

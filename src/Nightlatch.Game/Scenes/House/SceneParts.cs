@@ -3,6 +3,7 @@ using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Materials;
 using Nightlatch.Engine.Graphics.Meshes;
 using Nightlatch.Engine.Maths;
+using Nightlatch.Engine.Physics;
 using Nightlatch.Engine.Scenes;
 
 namespace Nightlatch.Game.Scenes.House;
@@ -17,10 +18,12 @@ internal static class SceneParts
         return gameObject;
     }
 
+    /// <summary>A static box the player can't walk into, in world space: a wall, a table.</summary>
     public static void Solid(Scene scene, string name, Vector3 center, Vector3 size, Transform parent)
     {
-        var half = size / 2f;
-        scene.CreateObject(name, parent).AddComponent(new SolidBox(new BoundingBox(center - half, center + half)));
+        var solid = scene.CreateObject(name, parent);
+        solid.Transform.Position = center;
+        solid.AddComponent(new BoxCollider { Size = size });
     }
 
     /// <summary>A row-vector transform: turned by Euler degrees (z, x, y), then moved.</summary>
