@@ -166,13 +166,17 @@ public sealed class Label : Graphic, ILayoutContent
 
     private ShapedText? EnsureShaped()
     {
-        var fonts = Fonts ?? (GameObject is null ? null : App.TryGetService<UiSystem>()?.Fonts);
-        var locale = GameObject is null ? null : App.TryGetService<UiSystem>()?.Locale;
+        var ui = GameObject is null ? null : App.TryGetService<UiSystem>();
+        var fonts = Fonts ?? ui?.Fonts;
+        var locale = ui?.Locale;
         var key = (_text, RichText, fonts, FontFamily, locale, RightToLeft);
         if (_shaped is not null && key == _shapedFor)
             return _shaped;
         if (fonts is null)
+        {
+            ui?.WarnNoFonts();
             return null;
+        }
         var parsed = RichText ? Engine.Text.RichText.Parse(_text) : Engine.Text.RichText.Unstyled(_text);
         _shaped = ShapedText.Shape(parsed, fonts, fonts.PrimaryFor(locale, FontFamily), RightToLeft, LanguageOf(locale));
         _shapedFor = key;

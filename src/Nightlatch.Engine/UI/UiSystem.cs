@@ -21,6 +21,7 @@ public sealed class UiSystem : IFrameSystem
     private readonly UiRaycaster _raycaster = new();
     private int _registrations;
     private bool _orderChanged;
+    private bool _warnedNoFonts;
 
     public UiSystem(GameApp app, FontLibrary? fonts = null)
     {
@@ -161,6 +162,15 @@ public sealed class UiSystem : IFrameSystem
     }
 
     internal void MarkOrderChanged() => _orderChanged = true;
+
+    /// <summary>Says once that labels are drawn blank because the UI was given no fonts.</summary>
+    internal void WarnNoFonts()
+    {
+        if (_warnedNoFonts)
+            return;
+        _warnedNoFonts = true;
+        App.Log.Warning("Labels have no font library to draw with; give the UI one");
+    }
 
     internal void Register(Selectable selectable)
     {

@@ -17,6 +17,17 @@ public class ShapingTests
     }
 
     [Fact]
+    public void Bold_and_italic_tags_pick_the_family_files_of_those_styles()
+    {
+        var shaped = Shape("plain <b>bold</b> <i>italic</i> <b><i>both</i></b>");
+
+        Assert.Equal(
+            ["Vollkorn-Regular", "Vollkorn-Bold", "Vollkorn-Regular", "Vollkorn-Italic", "Vollkorn-Regular", "Vollkorn-BoldItalic"],
+            shaped.Runs.Select(r => r.Face.ToString()));
+        Assert.DoesNotContain(shaped.Runs, r => r.FakeBold || r.FakeItalic);
+    }
+
+    [Fact]
     public void An_Arabic_phrase_in_an_English_sentence_is_shaped_joined_and_shown_right_to_left()
     {
         const string arabic = "مرحبا بك";
@@ -40,6 +51,18 @@ public class ShapingTests
         // Joined letters take their contextual forms, so "م" at the start differs from "م" standing alone.
         var alone = Shape("م").Glyphs[0].Glyph;
         Assert.NotEqual(alone, shaped.Glyphs.First(g => g.Char == arabicRun.Start).Glyph);
+    }
+
+    [Fact]
+    public void A_right_to_left_paragraph_shows_its_first_word_at_the_right_and_a_latin_word_reading_forwards()
+    {
+        const string text = "שלום world";
+        var layout = new TextLayout();
+        layout.Lay(Shape(text), new TextLayoutSettings(30f, float.PositiveInfinity, float.PositiveInfinity));
+
+        var shown = layout.Glyphs.Select(g => g.Char).ToList();
+        Assert.Equal([5, 6, 7, 8, 9, 4], shown.Take(6));
+        Assert.Equal([3, 2, 1, 0], shown.Skip(shown.Count - 4));
     }
 
     [Theory]

@@ -123,9 +123,33 @@ public class DrawingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static Sprite Sprite(SKColor color)
+    [Fact]
+    public void A_sprite_kept_in_aspect_is_centred_and_a_tiled_one_repeats_at_its_size()
     {
-        using var bitmap = new SKBitmap(4, 4);
+        using var ui = new UiHarness();
+        var wide = ui.Panel("Wide", Vector2.Zero, new Vector2(960f, 1080f), color: SKColors.White);
+        (wide.Sprite, wide.PreserveAspect) = (Sprite(Amber, 4, 2), true);
+        using var checker = new SKBitmap(20, 10);
+        checker.Erase(Bone);
+        for (var y = 0; y < 10; y++)
+            for (var x = 10; x < 20; x++)
+                checker.SetPixel(x, y, SKColors.Black);
+        var tiles = ui.Panel("Tiles", new Vector2(960f, 0f), new Vector2(960f, 1080f), color: SKColors.White);
+        (tiles.Sprite, tiles.Type) = (new Sprite(SKImage.FromBitmap(checker)), ImageType.Tiled);
+
+        using var pixels = ui.Render(1920, 1080);
+
+        // 960 wide at 2:1 is 480 tall, centred: from 300 to 780 on the screen.
+        Assert.Equal(SKColors.Black, pixels.GetPixel(480, 200));
+        Assert.Equal(Amber, pixels.GetPixel(480, 540));
+        Assert.Equal(Bone, pixels.GetPixel(965, 500));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(975, 500));
+        Assert.Equal(Bone, pixels.GetPixel(985, 500));
+    }
+
+    private static Sprite Sprite(SKColor color, int width = 4, int height = 4)
+    {
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(color);
         return new Sprite(SKImage.FromBitmap(bitmap));
     }
