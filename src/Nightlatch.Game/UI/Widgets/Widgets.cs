@@ -1,0 +1,124 @@
+using System.Numerics;
+using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.Text;
+using Nightlatch.Engine.UI;
+using Nightlatch.Engine.UI.Controls;
+using Nightlatch.Engine.UI.Layout;
+using Nightlatch.Game.Core.Localization;
+using SkiaSharp;
+
+namespace Nightlatch.Game.UI.Widgets;
+
+/// <summary>
+/// Builds the menus' pieces in the game's inks: text, the menu's text buttons, and the settings rows'
+/// toggle, slider and drop-down. Each comes laid out for a vertical list, at least body size.
+/// </summary>
+public static class Widgets
+{
+    public static readonly ColorBlock TextColors = new(
+        SKColors.White, SKColors.White, new SKColor(0xd0, 0xd0, 0xd0), SKColors.White, new SKColor(0xff, 0xff, 0xff, 0x60));
+
+    public static Label Text(Scene scene, string name, Transform parent, string text, float size = UiInks.BodySize,
+        HorizontalAlignment alignment = HorizontalAlignment.Left, SKColor? color = null)
+    {
+        var label = scene.CreateUiObject(name, parent).AddComponent(new Label
+        {
+            Text = text,
+            FontSize = size,
+            Color = color ?? UiInks.Bone,
+            Alignment = alignment,
+            VerticalAlignment = VerticalAlignment.Middle,
+            RaycastTarget = false,
+        });
+        label.GameObject.AddComponent(new RtlText { Label = label });
+        return label;
+    }
+
+    /// <summary>A line of text that is a button: lichen at rest, amber when pointed at or chosen.</summary>
+    public static HoverableButton TextButton(Scene scene, string name, Transform parent, string text, float size = 44f,
+        HorizontalAlignment alignment = HorizontalAlignment.Left)
+    {
+        var root = scene.CreateUiObject(name, parent);
+        root.AddComponent(new LayoutElement { PreferredHeight = size * 1.6f, MinHeight = size * 1.6f });
+        // A clear backing takes the pointer over the whole line, not only over the letters.
+        root.AddComponent(new Image { Color = SKColors.Transparent });
+        var label = Text(scene, "Text", root.Transform, text, size, alignment, UiInks.Lichen);
+        label.RectTransform.Fill();
+        root.AddComponent(new Button { TargetGraphic = label, Colors = TextColors });
+        var hover = root.AddComponent(new HoverableButton
+        {
+            Text = label,
+            SoundSource = Data.Sound.ESoundSource.s0_MainMenuScene_SoundSource,
+            StartStyle = EDialogButtonStyle.Default_UI,
+        });
+        hover.Styles.Add(new HoverableButtonStyle { Style = EDialogButtonStyle.Default_UI, BasePaddings = Padding.All(0f), HoveredPaddings = new Padding(18f, 0f, 0f, 0f) });
+        return hover;
+    }
+
+    public static Toggle Toggle(Scene scene, Transform row)
+    {
+        var box = scene.CreateUiObject("Toggle", row);
+        box.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(44f, 44f));
+        var frame = box.AddComponent(new Image { Color = UiInks.Lichen });
+        var inner = scene.CreateUiObject("Inner", box.Transform);
+        inner.RectTransform.Fill(3f, 3f, 3f, 3f);
+        inner.AddComponent(new Image { Color = UiInks.Black, RaycastTarget = false });
+        var mark = scene.CreateUiObject("Checkmark", box.Transform);
+        mark.RectTransform.Fill(10f, 10f, 10f, 10f);
+        var check = mark.AddComponent(new Image { Color = UiInks.Amber, RaycastTarget = false });
+        return box.AddComponent(new Toggle { TargetGraphic = frame, Checkmark = check, Colors = SelectableColors });
+    }
+
+    public static Slider Slider(Scene scene, Transform row, float width = 420f)
+    {
+        var root = scene.CreateUiObject("Slider", row);
+        root.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(width, 40f));
+        var track = root.AddComponent(new Image { Color = UiInks.SlateGreen });
+        var area = scene.CreateUiObject("Fill Area", root.Transform);
+        area.RectTransform.Fill(0f, 16f, 0f, 16f);
+        var fill = scene.CreateUiObject("Fill", area.Transform);
+        fill.AddComponent(new Image { Color = UiInks.Amber, RaycastTarget = false });
+        fill.RectTransform.Place(Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var handleArea = scene.CreateUiObject("Handle Area", root.Transform);
+        handleArea.RectTransform.Fill();
+        var handle = scene.CreateUiObject("Handle", handleArea.Transform);
+        handle.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(14f, 0f));
+        handle.AddComponent(new Image { Color = UiInks.Bone, RaycastTarget = false });
+        return root.AddComponent(new Slider
+        {
+            TargetGraphic = track,
+            FillRect = fill.RectTransform,
+            HandleRect = handle.RectTransform,
+            Colors = SelectableColors,
+        });
+    }
+
+    public static Dropdown Dropdown(Scene scene, Transform row, float width = 520f)
+    {
+        var root = scene.CreateUiObject("Dropdown", row);
+        root.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(width, 56f));
+        root.RectTransform.Pivot = new Vector2(1f, 0.5f);
+        var back = root.AddComponent(new Image { Color = UiInks.NightBlue });
+        var caption = Text(scene, "Label", root.Transform, "", UiInks.BodySize, HorizontalAlignment.Left, UiInks.Bone);
+        caption.RectTransform.Fill(16f, 0f, 16f, 0f);
+        var dropdown = root.AddComponent(new Dropdown
+        {
+            TargetGraphic = back,
+            Caption = caption,
+            Colors = SelectableColors,
+            ItemHeight = 56f,
+            MaxListHeight = 400f,
+            StyleItem = item =>
+            {
+                item.Label.FontSize = UiInks.BodySize;
+                item.Label.Color = UiInks.Bone;
+                item.Background.Color = UiInks.Black;
+            },
+        });
+        return dropdown;
+    }
+
+    /// <summary>Dark at rest, lit when pointed at, amber-lit when chosen by keys or a pad.</summary>
+    public static readonly ColorBlock SelectableColors = new(
+        new SKColor(0xc0, 0xc0, 0xc0), SKColors.White, new SKColor(0xe0, 0xe0, 0xe0), new SKColor(0xff, 0xe8, 0xc0), new SKColor(0x80, 0x80, 0x80, 0x80));
+}
