@@ -16,9 +16,13 @@ public sealed class FontLibrary : IDisposable
 
     public FontLibrary(params string[] directories)
     {
+        Shapes = new ShapeCache(this);
         foreach (var directory in directories)
             AddDirectory(directory);
     }
+
+    /// <summary>Texts already shaped with these fonts.</summary>
+    public ShapeCache Shapes { get; }
 
     public IEnumerable<string> FamilyNames => _families.Keys;
 
@@ -57,6 +61,8 @@ public sealed class FontLibrary : IDisposable
         var bold = style.StartsWith("Bold", StringComparison.OrdinalIgnoreCase);
         var italic = style.EndsWith("Italic", StringComparison.OrdinalIgnoreCase);
         family.SetPath(bold, italic, path);
+        _fallbackCache.Clear();
+        Shapes.Clear();
     }
 
     public FontFamily Family(string name) =>
@@ -65,7 +71,11 @@ public sealed class FontLibrary : IDisposable
     public bool HasFamily(string name) => _families.ContainsKey(name);
 
     /// <summary>Makes a family the primary one of a locale and of every locale whose code starts with it ("ar", "ar-EG").</summary>
-    public void SetLocaleFamily(string locale, string family) => _localeFamilies[locale] = Family(family).Name;
+    public void SetLocaleFamily(string locale, string family)
+    {
+        _localeFamilies[locale] = Family(family).Name;
+        Shapes.Clear();
+    }
 
     /// <summary>Adds a family to the end of those searched for a glyph the primary family lacks.</summary>
     public void AddFallback(string family)
@@ -74,6 +84,7 @@ public sealed class FontLibrary : IDisposable
         if (!_fallbacks.Contains(found))
             _fallbacks.Add(found);
         _fallbackCache.Clear();
+        Shapes.Clear();
     }
 
     /// <summary>The family a label uses in a locale: its own if it names one, else the locale's, else the default.</summary>

@@ -53,6 +53,9 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>Space kept clear inside the rectangle.</summary>
     public Padding Margins { get; set; }
 
+    /// <summary>Whether a right-to-left paragraph aligned left is set against the right edge, where its lines start.</summary>
+    public bool MirrorForRightToLeft { get; set; } = true;
+
     /// <summary>Forces the paragraph direction; null takes it from the first strong character.</summary>
     public bool? RightToLeft { get; set; }
 
@@ -162,7 +165,17 @@ public sealed class Label : Graphic, ILayoutContent
     }
 
     private TextLayoutSettings Settings(float size, float width, float height) =>
-        new(size, width, height, Wrap, Overflow, Alignment, VerticalAlignment, LineSpacing);
+        new(size, width, height, Wrap, Overflow, AlignmentFor(_shaped), VerticalAlignment, LineSpacing);
+
+    // Left and right name the start and end of a line, so a right-to-left paragraph mirrors them.
+    private HorizontalAlignment AlignmentFor(ShapedText? shaped) =>
+        shaped is not { IsRightToLeftParagraph: true } || !MirrorForRightToLeft ? Alignment
+        : Alignment switch
+        {
+            HorizontalAlignment.Left => HorizontalAlignment.Right,
+            HorizontalAlignment.Right => HorizontalAlignment.Left,
+            _ => Alignment,
+        };
 
     private ShapedText? EnsureShaped()
     {
@@ -177,11 +190,10 @@ public sealed class Label : Graphic, ILayoutContent
             ui?.WarnNoFonts();
             return null;
         }
-        var parsed = RichText ? Engine.Text.RichText.Parse(_text) : Engine.Text.RichText.Unstyled(_text);
-        _shaped = ShapedText.Shape(parsed, fonts, fonts.PrimaryFor(locale, FontFamily), RightToLeft, LanguageOf(locale));
+        _shaped = fonts.Shapes.Shape(_text, RichText, fonts.PrimaryFor(locale, FontFamily), LanguageOf(locale), RightToLeft);
         _shapedFor = key;
         _laidFor = _measuredFor = null;
-        _glyphs.Reset(parsed.Plain.Length);
+        _glyphs.Reset(_shaped.Text.Plain.Length);
         return _shaped;
     }
 

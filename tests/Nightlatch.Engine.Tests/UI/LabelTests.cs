@@ -50,6 +50,35 @@ public class LabelTests
     }
 
     [Fact]
+    public void Labels_with_the_same_words_share_one_shaping()
+    {
+        using var ui = new UiHarness();
+        ui.Ui.Fonts = Fonts.Create();
+        var labels = Enumerable.Range(0, 3)
+            .Select(i => ui.Box($"L{i}", Vector2.Zero, new Vector2(400f, 60f)).AddComponent(new Label { Text = i < 2 ? "Say nothing" : "Say something" }))
+            .ToList();
+        ui.Ui.Layout();
+
+        Assert.All(labels, l => Assert.NotNull(l.EnsureLaidOut()));
+        Assert.Equal(2, ui.Ui.Fonts.Shapes.Count);
+    }
+
+    [Theory]
+    [InlineData("Say nothing", true, false)]
+    [InlineData("لا تقل شيئا", true, true)]
+    [InlineData("لا تقل شيئا", false, false)]
+    public void A_right_to_left_line_aligned_left_starts_at_the_right_edge(string text, bool mirror, bool atRight)
+    {
+        using var ui = new UiHarness();
+        var label = ui.Box("Label", Vector2.Zero, new Vector2(1000f, 60f)).AddComponent(new Label { Text = text, MirrorForRightToLeft = mirror });
+        ui.Ui.Layout();
+
+        var line = label.EnsureLaidOut()!.Lines[0];
+        var left = label.TextLayout.Glyphs.Min(g => g.X);
+        Assert.Equal(atRight ? 1000f - line.Width : 0f, left, 0);
+    }
+
+    [Fact]
     public void A_locale_with_a_font_of_its_own_shapes_labels_in_it()
     {
         using var ui = new UiHarness();

@@ -123,6 +123,8 @@ internal sealed class DropdownList
             Wrap = false,
             Overflow = Text.TextOverflow.Ellipsis,
             RaycastTarget = false,
+            // A list reads down one edge, whatever the script of each option.
+            MirrorForRightToLeft = false,
         });
         var item = new DropdownItem(index, toggle, background, label);
         dropdown.StyleItem?.Invoke(item);
