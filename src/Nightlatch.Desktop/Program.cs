@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Nightlatch.Desktop.Window;
 
 namespace Nightlatch.Desktop;
@@ -16,7 +17,8 @@ internal static class Program
         }
         try
         {
-            return parsed.Invoke();
+            // Our own handler below gives a bad start one line; the default one prints a stack trace.
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (StartupException exception)
         {
