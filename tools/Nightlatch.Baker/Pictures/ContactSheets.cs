@@ -37,7 +37,8 @@ internal static class ContactSheets
             using SKBitmap picture = SKBitmap.Decode(Path.Combine(root, files[i]));
             float scale = Math.Min((float)Cell / picture.Width, (float)Cell / picture.Height);
             float x = i % columns * Cell, y = i / columns * (Cell + Label);
-            var box = SKRect.Create(x + (Cell - picture.Width * scale) / 2, y + (Cell - picture.Height * scale) / 2, picture.Width * scale, picture.Height * scale);
+            var box = SKRect.Create(x + (Cell - picture.Width * scale) / 2, y + (Cell - picture.Height * scale) / 2, picture.Width * scale,
+                picture.Height * scale);
             canvas.DrawBitmap(picture, box, new SKSamplingOptions(SKCubicResampler.Mitchell));
             canvas.DrawText($"{Path.GetFileName(files[i])} {picture.Width}×{picture.Height}", x + 4, y + Cell + 16, SKTextAlign.Left, font, ink);
         }

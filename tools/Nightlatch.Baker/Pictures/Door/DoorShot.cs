@@ -14,7 +14,7 @@ namespace Nightlatch.Baker.Pictures.Door;
 /// </summary>
 internal static class DoorShot
 {
-    public const int Size = 1000;
+    public const int Size = 900;
 
     public static SKBitmap Take(CastRecord record, Emotion emotion, int size = Size)
     {

@@ -28,7 +28,8 @@ internal static class Lens
                     continue;
                 }
                 float sheen = .12f + Sq(Sq(Sin(Atan2(v, u) + .8f)));
-                float brass = (.3f * Dab((r - .955f) / .013f) + .12f * Dab((r - .925f) / .004f)) * sheen * (1 + .5f * Noise(x * .05f, y * .05f));
+                float brass = (.3f * Dab((r - .955f) / .013f) + .12f * Dab((r - .925f) / .004f)) * sheen
+                    * (1 + .5f * Noise(x * .05f, y * .05f));
                 plate[x, y] = new(brass + .01f, 0, Stage.Far, new(Material.Set, 0));
             }
         });

@@ -28,8 +28,10 @@ internal static class Peephole
                     continue;
                 }
                 float sheen = .12f + Sq(Sq(Sin(Atan2(v, u) + .8f)));
-                float brass = (.22f * Dab((r - .955f) / .013f) + .1f * Dab((r - .925f) / .004f)) * sheen * (1 + .5f * Noise(x * .05f, y * .05f));
-                float planks = .011f * (1 + .7f * Noise(x * .06f + Noise(x * .004f, y * .004f) * 3, y * .003f)) * Ramp(2, 10, Abs(Wrap(x - 140, 400))) * Ramp(.98f, 1.1f, r) * Ramp(2.3f, .9f, r);
+                float brass = (.22f * Dab((r - .955f) / .013f) + .1f * Dab((r - .925f) / .004f)) * sheen
+                    * (1 + .5f * Noise(x * .05f, y * .05f));
+                float planks = .011f * (1 + .7f * Noise(x * .06f + Noise(x * .004f, y * .004f) * 3, y * .003f))
+                    * Ramp(2, 10, Abs(Wrap(x - 140, 400))) * Ramp(.98f, 1.1f, r) * Ramp(2.3f, .9f, r);
                 plate[x, y] = new(brass + planks, 0, Stage.Far, default);
             }
         return plate;

@@ -48,7 +48,8 @@ internal sealed partial class Figure : IModel
     V3 Slouch(V3 p)
     {
         float down = Ramp(-4, -62, p.Y);
-        return p + new V3(_pose.Sway * down, -_who.Hunch * Ramp(-70, -25, p.Y) + .05f * Hash(_who.Seed, 6) * p.X * (1 - down), _pose.Stoop * down);
+        return p + new V3(_pose.Sway * down, -_who.Hunch * Ramp(-70, -25, p.Y) + .05f * Hash(_who.Seed, 6) * p.X * (1 - down), _pose.Stoop
+            * down);
     }
 
     Nearest Field(V3 p)
@@ -65,7 +66,8 @@ internal sealed partial class Figure : IModel
 
         float torso = Torso(q);
         float coat = Blend(torso, Lo(Sleeve(p, _pose.Left, ref nearest), Sleeve(p with { X = -p.X }, _pose.Right, ref nearest)), 1.2f);
-        if (coat < 5) coat += Mix(.42f, 1.1f, Ramp(-28, -60, p.Y)) * Noise(q.X * .3f + p.Y * .1f * Ramp(5, 16, q.X) + .1f * p.Z, p.Y * .09f + p.X * .05f, _who.Seed);
+        if (coat < 5) coat += Mix(.42f, 1.1f, Ramp(-28, -60, p.Y))
+            * Noise(q.X * .3f + p.Y * .1f * Ramp(5, 16, q.X) + .1f * p.Z, p.Y * .09f + p.X * .05f, _who.Seed);
         AddClothes(p, torso, coat, ref nearest);
         AddCarried(p, coat, ref nearest);
         if (p.Y < -50) nearest.Add(Lo(Trouser(p, _pose.LeftLeg), Trouser(p with { X = -p.X }, _pose.RightLeg)), Material.Trousers);
@@ -86,17 +88,20 @@ internal sealed partial class Figure : IModel
         float reach = Ball(off, along * 7, 14);
         if (reach < 4)
         {
-            V3 across = Unit(V3.Cross(along, arm.Back)), local = new(-V3.Dot(off, across), V3.Dot(off, along), V3.Dot(off, V3.Cross(across, along)));
+            V3 across = Unit(V3.Cross(along, arm.Back)),
+                local = new(-V3.Dot(off, across), V3.Dot(off, along), V3.Dot(off, V3.Cross(across, along)));
             reach = Hi(Relaxed.Distance(local) - .15f, -3 - local.Y);
         }
         nearest.Add(reach, Material.Hand);
-        float sleeve = Lo(Limb(p, new(17 * _build, -24.5f, -3.5f), elbow, 5.2f, 5.1f), Limb(p, elbow, arm.Wrist - along * 3.5f, 5.1f, 3.9f));
+        float sleeve = Lo(Limb(p, new(17 * _build, -24.5f, -3.5f), elbow, 5.2f, 5.1f),
+            Limb(p, elbow, arm.Wrist - along * 3.5f, 5.1f, 3.9f));
         return sleeve + .35f * Sin(p.Y * 1.1f + p.Z * .8f + p.X * .4f) * Dab((p - elbow).Length() / 11);
     }
 
     static float Trouser(V3 p, Leg leg)
     {
-        float cloth = Blend(Limb(p, new(8, -73, -2), leg.Knee, 8.5f, 6.2f), Limb(p, leg.Knee, leg.Ankle, 6, 4.8f), 1) + .5f * Noise(p * new V3(.3f, .12f, .3f));
+        float cloth = Blend(Limb(p, new(8, -73, -2), leg.Knee, 8.5f, 6.2f), Limb(p, leg.Knee, leg.Ankle, 6, 4.8f), 1) + .5f
+            * Noise(p * new V3(.3f, .12f, .3f));
         return Blend(cloth, Limb(p, leg.Ankle + new V3(0, -4, -1), leg.Ankle + new V3(2, -5, 15), 4.2f, 3.5f), 1.5f);
     }
 
@@ -118,10 +123,13 @@ internal sealed partial class Figure : IModel
         nearest.Add(.8f * _who.Collar switch
         {
             Collar.Jumper => Plate(ring - .5f, height + 3.4f, .75f, 1.3f, .6f) + .06f * Sin(around * 40),
-            Collar.RollNeck => Plate(ring - .6f, height + .6f + .3f * Sin(around * 3), 1, 2.7f, .95f) + .05f * Sin(around * 46) + .22f * Noise(around * 1.5f, height * .8f),
-            Collar.Muffler => Blend(Plate(ring - 1.2f + .12f * height, height + 1.4f, 1.7f, 3.3f, 1.6f), Limb(p with { Z = p.Z - .05f * x * x }, new(1, -20, 4.2f), new(-.5f, -28, 6.2f), 3, 2), 1)
+            Collar.RollNeck => Plate(ring - .6f, height + .6f + .3f * Sin(around * 3), 1, 2.7f, .95f) + .05f * Sin(around * 46) + .22f
+                * Noise(around * 1.5f, height * .8f),
+            Collar.Muffler => Blend(Plate(ring - 1.2f + .12f * height, height + 1.4f, 1.7f, 3.3f, 1.6f),
+                Limb(p with { Z = p.Z - .05f * x * x }, new(1, -20, 4.2f), new(-.5f, -28, 6.2f), 3, 2), 1)
                 + .5f * Noise(around * .8f, height * .85f + p.X * .3f, _who.Seed),
-            _ => Carve(Plate(ring - .75f + .42f * height, height + .9f, .28f, 2.2f, .25f), Hi(x - .25f + .62f * Lo(height - .6f, 0), -p.Z), .2f),
+            _ => Carve(Plate(ring - .75f + .42f * height, height + .9f, .28f, 2.2f, .25f), Hi(x - .25f + .62f * Lo(height - .6f, 0), -p.Z),
+                .2f),
         }, Material.Collar);
     }
 
@@ -135,11 +143,13 @@ internal sealed partial class Figure : IModel
         bool tie = _who.Collar == Collar.Lapels && Abs(p.X) < 1.1f + .12f * Abs(p.Y + 19.5f);
         return part switch
         {
-            Material.Coat => new(part, _who.CoatTone * weave * button * CoatPattern(p), Chill: _who.CoatChill, Blush: _who.CoatBlush, Gloss: _who.Coat == Coat.Oilskin ? .5f : 0),
+            Material.Coat => new(part, _who.CoatTone * weave * button * CoatPattern(p), Chill: _who.CoatChill, Blush: _who.CoatBlush,
+                Gloss: _who.Coat == Coat.Oilskin ? .5f : 0),
             Material.Plait => PaintPlait(p),
             Material.Trade => PaintCarried(p),
             Material.Shirt when tie => new(Material.Prop, .1f, Blush: .8f),
-            Material.Shirt or Material.Collar => new(part, _who.ShirtTone * Mix(1, weave, .6f), Chill: .4f, Blush: _who.Collar == Collar.Muffler ? .9f : 0),
+            Material.Shirt or Material.Collar => new(part, _who.ShirtTone * Mix(1, weave, .6f), Chill: .4f,
+                Blush: _who.Collar == Collar.Muffler ? .9f : 0),
             Material.Trousers => new(part, .15f * weave, Chill: .7f),
             Material.Hand => new(part, _who.Skin * .9f, .1f, .2f),
             _ => _head.Paint(inHead, part),

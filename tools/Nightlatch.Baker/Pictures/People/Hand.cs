@@ -31,7 +31,8 @@ internal sealed class Hand : IModel
             Finger(new(-.75f, 9.5f, .25f), 9.6f, -.02f * spread, curl),
             Finger(new(1.3f, 9.1f, .1f), 9f, .08f * spread, curl * 1.15f),
             Finger(new(3.15f, 8.2f, -.3f), 7.2f, .23f * spread, curl * 1.3f),
-            [new(-1.6f, 1.8f, -.5f), new(-4.3f - .9f * spread, 4.6f, -1.1f), new(-5 - 1.1f * spread, 7.6f, -1.4f), new(-5.3f - 2.2f * spread, 9.6f, -1.5f)],
+            [new(-1.6f, 1.8f, -.5f), new(-4.3f - .9f * spread, 4.6f, -1.1f), new(-5 - 1.1f * spread, 7.6f, -1.4f),
+                new(-5.3f - 2.2f * spread, 9.6f, -1.5f)],
         ];
     }
 
@@ -44,7 +45,8 @@ internal sealed class Hand : IModel
         return [.. joints];
     }
 
-    float Girth(int digit, float along) => Build * (digit == 4 ? Mix(1.7f, .85f, Sqrt(along)) : Mix(1.08f, .74f, along) * (digit == 3 ? .88f : 1));
+    float Girth(int digit, float along) => Build
+        * (digit == 4 ? Mix(1.7f, .85f, Sqrt(along)) : Mix(1.08f, .74f, along) * (digit == 3 ? .88f : 1));
 
     public float Distance(V3 p)
     {
@@ -70,11 +72,13 @@ internal sealed class Hand : IModel
         return Blend(Blend(palm, fingers, .7f), tendons, .45f) - .06f * Veined * Veins(p);
     }
 
-    static float Veins(V3 p) => Dab(Wrap(p.X / (1 + .06f * Abs(p.Y)) + .9f * Noise(p.X * .6f, p.Y * .4f, 3), 1.7f) / .17f) * Ramp(8.2f, 6, p.Y) * Ramp(0, .6f, p.Z);
+    static float Veins(V3 p) => Dab(Wrap(p.X / (1 + .06f * Abs(p.Y)) + .9f * Noise(p.X * .6f, p.Y * .4f, 3), 1.7f) / .17f)
+        * Ramp(8.2f, 6, p.Y) * Ramp(0, .6f, p.Z);
 
     public Surface Paint(V3 p)
     {
-        float tone = Skin * (1 + .07f * Noise(p * 1.2f) + .07f * Noise(p * 7)) * (1 - .25f * Veined * Veins(p)) * (1 - .1f * Dab(Noise(p.X * .8f, p.Y * 4.5f, 2) / .15f)), blush = 0;
+        float tone = Skin * (1 + .07f * Noise(p * 1.2f) + .07f * Noise(p * 7)) * (1 - .25f * Veined * Veins(p))
+            * (1 - .1f * Dab(Noise(p.X * .8f, p.Y * 4.5f, 2) / .15f)), blush = 0;
         for (int d = 0; d < _digits.Length; d++)
         {
             V3[] joints = _digits[d];
@@ -93,14 +97,16 @@ internal sealed class Hand : IModel
                         // Silt packed under the free edge shows through the nail as a grey crescent.
                         float silt = Ramp(-.05f, .15f, along + .08f * Noise(across * 9, 0, d)) * Ramp(-.2f, .05f, -nail);
                         if (nail < .05f && silt > 0) return new(Material.Hand, Mix(tone, .1f, silt), .2f, Chill: 1);
-                        float pucker = Dab(Wrap(along * 5 + across * 1.5f + .6f * Noise(across * 4, along * 4, 9), 1) / .2f) * Ramp(-1.9f, -1.1f, along) * Ramp(-.05f, .1f, nail);
+                        float pucker = Dab(Wrap(along * 5 + across * 1.5f + .6f * Noise(across * 4, along * 4, 9), 1) / .2f)
+                            * Ramp(-1.9f, -1.1f, along) * Ramp(-.05f, .1f, nail);
                         tone *= (1 - .6f * pucker) * 1.08f;
                     }
                     if (nail < 0) return new(Material.Hand, tone, .6f, .25f);
                     continue;
                 }
                 float knuckle = Dab(along / .5f, across / .7f);
-                tone *= 1 - (i == 0 ? .2f : .8f) * knuckle * Dab(Wrap(along * (1 + .9f * across * across) + .06f * Noise(p * 3), .36f) / .07f);
+                tone *= 1 - (i == 0 ? .2f : .8f) * knuckle
+                    * Dab(Wrap(along * (1 + .9f * across * across) + .06f * Noise(p * 3), .36f) / .07f);
                 blush += .4f * knuckle;
             }
         }

@@ -39,7 +39,8 @@ internal sealed partial class Head
 
     float Locks(V3 p)
     {
-        if (_who.Hair == HairCut.Perm) return .75f * Noise(p * .55f + new V3(.2f * p.Y, .15f * p.Z, .18f * p.X)) - .3f + .25f * Noise(p * 1.7f) + .13f * Noise(p * 5);
+        if (_who.Hair == HairCut.Perm) return .75f * Noise(p * .55f + new V3(.2f * p.Y, .15f * p.Z, .18f * p.X)) - .3f + .25f
+            * Noise(p * 1.7f) + .13f * Noise(p * 5);
         Vector2 c = Comb(p);
         c.X += .45f * Noise(c.X * .4f, c.Y * .3f, 7);
         return .36f * Noise(c.X * .7f, c.Y * .14f, _who.Seed) + .14f * Noise(c.X * 2.8f, c.Y * .2f) + .05f * Noise(c.X * 7, c.Y * .25f, 1);
@@ -52,19 +53,29 @@ internal sealed partial class Head
     }
 
     float MoustacheArea(V3 p) =>
-        Lo(Lo(_noseBase + .05f - .13f * p.X * p.X - p.Y, p.Y - _mouthY - .2f + .085f * p.X * p.X), Lo(_mouthHalf + .75f - Abs(p.X), p.Z - 5));
+        Lo(Lo(_noseBase + .05f - .13f * p.X * p.X - p.Y, p.Y - _mouthY - .2f + .085f * p.X * p.X),
+            Lo(_mouthHalf + .75f - Abs(p.X), p.Z - 5));
 
     static float Whiskers(V3 p, float fineness) => Noise((p.X * (1 + .05f * (p.Y + 6)) + .2f * p.Z) * fineness, p.Y * fineness * .17f, 11);
 
     void AddHair(V3 p, float skull, float skin, ref Nearest nearest)
     {
         float locks = skull < 5 || Hangs ? Locks(p) : 0, scalp = Scalp(p);
-        float volume = _who.Hat != Hat.None ? .4f : _who.Hair switch { HairCut.Perm => 2f, HairCut.Horseshoe => .6f, HairCut.Cropped => .35f, HairCut.Plait => .45f + .3f * Ramp(1, 8, p.Y), _ => .6f + .8f * Ramp(1, 8, p.Y) };
+        float volume = _who.Hat != Hat.None ? .4f
+            : _who.Hair switch
+            {
+                HairCut.Perm => 2f,
+                HairCut.Horseshoe => .6f,
+                HairCut.Cropped => .35f,
+                HairCut.Plait => .45f + .3f * Ramp(1, 8, p.Y),
+                _ => .6f + .8f * Ramp(1, 8, p.Y)
+            };
         float hair = Trim(skull + .1f - (volume + locks) * Ramp(-.6f, 2, scalp), -scalp * .6f, .2f);
         if (_who.Hair == HairCut.Perm) hair = Blend(hair, Egg(p, new(0, -.5f, -2f), new(9.6f, 8, 7.5f)) - locks, 1);
         if (_who.Hair == HairCut.Bun) hair = Blend(hair, Ball(p, new(0, 1, -10.5f), 3.4f) - locks, .8f);
         if (Hangs) hair = Curtain(p, locks);
-        if (_who.Hair is HairCut.Parted or HairCut.Long or HairCut.Bun or HairCut.Plait) hair += .4f * Dab((p.X - Parting) / .35f) * Ramp(3, 6, p.Y);
+        if (_who.Hair is HairCut.Parted or HairCut.Long or HairCut.Bun or HairCut.Plait) hair += .4f * Dab((p.X - Parting) / .35f)
+            * Ramp(3, 6, p.Y);
         if (_who.Hat != Hat.None) hair = Hi(hair, p.Y - 7.2f);
         nearest.Add(hair * .75f, Material.Hair);
 
@@ -75,7 +86,8 @@ internal sealed partial class Head
         if (_who.Beard > 0)
         {
             float area = BeardArea(p) + 2 * tufts;
-            nearest.Add(Trim(skin + .1f - (_who.Beard * (.6f + .9f * Ramp(-7, -11, p.Y)) + 1.4f * tufts) * Ramp(0, 2, area), -area, .1f) * .7f, Material.Beard);
+            nearest.Add(Trim(skin + .1f - (_who.Beard * (.6f + .9f * Ramp(-7, -11, p.Y)) + 1.4f * tufts) * Ramp(0, 2, area), -area, .1f)
+                * .7f, Material.Beard);
         }
         float lip = MoustacheArea(p) + tufts;
         nearest.Add(Trim(skin + .05f - (.5f * _who.Moustache + .6f * tufts) * Ramp(-.2f, .6f, lip), -lip, .1f) * .7f, Material.Beard);
@@ -95,7 +107,8 @@ internal sealed partial class Head
     {
         bool bob = _who.Hair == HairCut.Bob;
         float hem = bob ? -9.5f : -18, strand = Noise(Comb(p).X * 2.2f, 0, 4), hang = Hi(2.5f - p.Y, 0);
-        float bell = Egg(p with { Y = Hi(p.Y, 2.5f) }, new(0, 2.5f, .1f - .08f * hang), new(8.3f + .35f * Sin(hang * .3f), 9.5f, (bob ? 10.4f : 10.1f) - .14f * hang)) - locks;
+        float bell = Egg(p with { Y = Hi(p.Y, 2.5f) }, new(0, 2.5f, .1f - .08f * hang),
+            new(8.3f + .35f * Sin(hang * .3f), 9.5f, (bob ? 10.4f : 10.1f) - .14f * hang)) - locks;
         float x = Abs(p.X - (bob ? 0 : Parting * Ramp(0, 6, p.Y)));
         float window = bob
             ? Trim(x - 5.9f, p.Y - 3.1f - .6f * strand - .5f * Noise(p.X * 6, 0) + .025f * x * x, 1.5f)
@@ -119,7 +132,8 @@ internal sealed partial class Head
     {
         float crown = Egg(p with { Y = p.Y + .17f * p.Z + .018f * p.X * p.X }, new(0, 8.3f, 1.3f), new(8.7f, 2.6f, 11.2f)) + .35f * crumple;
         crown = Trim(Blend(crown, Egg(p, new(0, 3.5f, -.3f), new(7.9f, 7.4f, 10)), 1.2f), -band, .3f);
-        float peak = Trim(Abs(p.Y - 5.1f + .2f * (p.Z - 9) + .035f * p.X * p.X) - .22f, (Len(p.X / 7.4f, (p.Z - 6.5f) / 7.2f) - 1) * 7, .3f);
+        float peak = Trim(Abs(p.Y - 5.1f + .2f * (p.Z - 9) + .035f * p.X * p.X) - .22f, (Len(p.X / 7.4f, (p.Z - 6.5f) / 7.2f) - 1) * 7,
+            .3f);
         return Lo(crown, Hi(peak, 3.5f - p.Z));
     }
 
@@ -135,7 +149,8 @@ internal sealed partial class Head
         float folds = .45f * Noise(Atan2(p.Z + 1, p.Y + 15) * 11, p.Y * .1f + p.X * .08f, 2);
         float cloth = Blend(Egg(p, new(0, 2.4f, -.1f), new(8.2f, 9.5f, 10.4f)), Egg(p, new(0, -6.5f, -.2f), new(7.5f, 8.6f, 8)), 2) + folds;
         cloth = Carve(cloth, Hi(window, 1.5f - p.Z), .5f);
-        float ends = Egg(Mirror(p) - new V3(-.45f * (p.Y + 13.5f), 0, 0), new(0, -17, 7), new(1.7f, 4, .8f)) + .25f * Noise(p.X * 1.5f, p.Y * .3f);
+        float ends = Egg(Mirror(p) - new V3(-.45f * (p.Y + 13.5f), 0, 0), new(0, -17, 7), new(1.7f, 4, .8f)) + .25f
+            * Noise(p.X * 1.5f, p.Y * .3f);
         return Blend(cloth, Blend(Ball(p, new(.2f, -13.4f, 6.3f), 1.35f), ends, .4f), .3f);
     }
 }

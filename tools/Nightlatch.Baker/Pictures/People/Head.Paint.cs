@@ -18,9 +18,13 @@ internal sealed partial class Head
             Material.Eye => PaintEye(p),
             Material.Teeth => PaintTeeth(p),
             Material.Gum => new(part, .36f, .7f, Blush: 1),
-            Material.Hair => new(part, _who.HairTone * (1 + .75f * Strands(p)), (_who.Hair == HairCut.Perm ? .03f : .15f) * Sat(.6f + Strands(p)), _who.HairBlush, Chill: Ramp(.25f, .5f, _who.HairTone) * .6f, Strand: _who.Hair == HairCut.Perm ? 1.3f * Noise(p * .75f) : Comb(p).X + .2f * Noise(p * .6f)),
-            Material.Beard => new(part, _who.HairTone * (1 + .7f * Whiskers(p, 7)) + .3f * _who.Age * Ramp(.4f, .9f, Whiskers(p, 9)), Chill: .3f, Strand: p.X * (1 + .05f * (p.Y + 6)) + .2f * Noise(p)),
-            Material.Caddis => new(part, .3f + .35f * Ramp(.2f, .8f, Noise(p * 9)) - .2f * Ramp(.3f, .9f, Noise(p * 4 + new V3(5))), .2f, Chill: .6f),
+            Material.Hair => new(part, _who.HairTone * (1 + .75f * Strands(p)), (_who.Hair == HairCut.Perm ? .03f : .15f)
+                * Sat(.6f + Strands(p)), _who.HairBlush, Chill: Ramp(.25f, .5f, _who.HairTone) * .6f, Strand: _who.Hair == HairCut.Perm
+                    ? 1.3f * Noise(p * .75f) : Comb(p).X + .2f * Noise(p * .6f)),
+            Material.Beard => new(part, _who.HairTone * (1 + .7f * Whiskers(p, 7)) + .3f * _who.Age * Ramp(.4f, .9f, Whiskers(p, 9)),
+                Chill: .3f, Strand: p.X * (1 + .05f * (p.Y + 6)) + .2f * Noise(p)),
+            Material.Caddis => new(part, .3f + .35f * Ramp(.2f, .8f, Noise(p * 9)) - .2f * Ramp(.3f, .9f, Noise(p * 4 + new V3(5))), .2f,
+                Chill: .6f),
             Material.Trade => new(part, p.Z > 2.6f ? (p.Z > 3.6f ? .1f : .75f) : .42f, .25f, Blush: p.Z > 2.6f ? .2f : .9f),
             Material.Hat => new(part, _who.HatTone * HatPattern(p), Chill: .7f),
             _ => new(part, .07f, .8f),
@@ -46,7 +50,10 @@ internal sealed partial class Head
         tone *= 1 - .35f * Ramp(.6f, 1, _who.Age) * Ramp(.72f, .9f, Noise(p * 1.7f + new V3(_who.Seed)));
         float shave = Ramp(-.7f, .9f, Hi(BeardArea(p), MoustacheArea(p) * 2)) * _who.Stubble;
         tone *= 1 - shave * (.36f + .3f * Noise(p * 9));
-        float blush = _who.Ruddy * front * (.5f * Dab((x - 3.8f) / 2f, (y + 3.4f) / 1.8f) + .5f * Dab(x / 1.4f, (y - _noseBase - 1.4f) / 1.6f)) + front * (.4f * Dab((x - 4.2f) / 1.6f, (y + 3.3f) / 1.4f) + .5f * Dab(x / 1.3f, (y - _noseBase - 1.1f) / 1.1f)) + .4f * Ramp(7, 7.8f, x);
+        float blush = _who.Ruddy * front
+            * (.5f * Dab((x - 3.8f) / 2f, (y + 3.4f) / 1.8f) + .5f * Dab(x / 1.4f, (y - _noseBase - 1.4f) / 1.6f)) + front
+                * (.4f * Dab((x - 4.2f) / 1.6f, (y + 3.3f) / 1.4f) + .5f * Dab(x / 1.3f, (y - _noseBase - 1.1f) / 1.1f)) + .4f
+                    * Ramp(7, 7.8f, x);
 
         tone *= 1 - .3f * Ramp(7.1f, 7.8f, x) * Ramp(3, 2, y);
 
@@ -60,23 +67,27 @@ internal sealed partial class Head
         float alongLid = Ramp(1.65f, 1.3f, Abs(ex)), lashes = .07f + .04f * (1 - _who.Male);
         ink = Hi(ink, .93f * alongLid * Ramp(lashes + .07f, lashes - .03f, Abs(y - top)));
         ink = Hi(ink, .9f * alongLid * Hi(Lashes(ex, y - top, .42f, .11f), .7f * Lashes(ex, bottom - .1f - y, .26f, .16f)));
-        ink += .3f * _who.Age * Dab(Noise(Len(ex * .62f, y + .1f) * 9 + .6f * Noise(ex * 2, y * 2), ex * 1.2f, 5) / .15f) * Dab(ex / 1.9f, (y + .3f) / 1.3f);
+        ink += .3f * _who.Age * Dab(Noise(Len(ex * .62f, y + .1f) * 9 + .6f * Noise(ex * 2, y * 2), ex * 1.2f, 5) / .15f)
+            * Dab(ex / 1.9f, (y + .3f) / 1.3f);
         ink = Hi(ink, .5f * alongLid * Dab((y - bottom + .08f) / .05f));
         ink = Hi(ink, .6f * alongLid * Dab((y - top * .85f - .42f) / .055f));
         blush += (_mood.Lodger ? 1.6f : .7f) * alongLid * Dab((y - bottom) / (_mood.Lodger ? .3f : .16f));
         // The lodger's rims are raw, above the lashes as well as below.
         if (_mood.Lodger) blush += .9f * alongLid * Dab((y - top - .05f) / .22f);
 
-        float thick = (.17f + .13f * _who.Brows) * Mix(1, .45f, Ramp(2.8f, 5.5f, x)), hairs = Noise((x - 1.4f * (y - BrowY(x))) * 15, (x + y) * 2, 6);
+        float thick = (.17f + .13f * _who.Brows) * Mix(1, .45f, Ramp(2.8f, 5.5f, x)),
+            hairs = Noise((x - 1.4f * (y - BrowY(x))) * 15, (x + y) * 2, 6);
         float brow = Ramp(thick + .12f, thick - .12f, Abs(y - BrowY(x)) + .11f * hairs) * Ramp(.7f, 1.4f, x) * Ramp(5.7f, 5, x);
         tone = Mix(tone, Lo(_who.HairTone * .4f, .12f), front * brow * Sat(.55f + .3f * _who.Brows + .3f * hairs));
 
         var (lipTop, lipBottom, upper, lower) = LipLines(p.X);
         float up = y - lipTop, down = lipBottom - y, inMouth = Ramp(_mouthHalf + .25f, _mouthHalf - .1f, x);
         float lip = inMouth * Ramp(.07f, -.07f, Hi(up - upper, down - lower)) * front;
-        tone *= 1 - lip * ((up > 0 ? .45f : .28f) - .1f * _who.Male + .12f * Noise(p.X * 9, y * 1.2f) + .3f * Dab(Noise(p.X * 5, y * .9f, 4) / .13f));
+        tone *= 1 - lip * ((up > 0 ? .45f : .28f) - .1f * _who.Male + .12f * Noise(p.X * 9, y * 1.2f) + .3f
+            * Dab(Noise(p.X * 5, y * .9f, 4) / .13f));
         ink = Hi(ink, .92f * inMouth * (_mood.Bare > 0 ? Ramp(.03f, -.1f, Hi(up, down)) : Ramp(.11f, .03f, Hi(up, down))));
-        ink = Hi(ink, .85f * Dab((Abs(p.X - _who.NoseBend) - .76f * _who.NoseWidth) / .27f, (y - _noseBase - .25f) / .17f) * Ramp(9, 9.4f, p.Z));
+        ink = Hi(ink, .85f * Dab((Abs(p.X - _who.NoseBend) - .76f * _who.NoseWidth) / .27f, (y - _noseBase - .25f) / .17f)
+            * Ramp(9, 9.4f, p.Z));
 
         if (!Hangs) tone = Mix(tone, _who.HairTone, Ramp(-.7f, .4f, Scalp(p) + .5f * Strands(p)) * Ramp(-8, -6, y));
         return new(Material.Skin, tone * (1 - front * Sat(ink)), .1f + .08f * lip, Sat(blush + lip * .6f), .5f * shave);
@@ -112,7 +123,8 @@ internal sealed partial class Head
         float underLid = Mix(.35f, 1, Ramp(0, .33f, LidLines(Abs(p.X) - _eye.X, p.X < 0 ? -1 : 1).Top - p.Y));
         float glint = Ramp(.085f, .055f, Len(off.X + .24f, off.Y - .1f));
         if (_mood.Lodger) veins = Sat(veins * 1.6f + .3f * Ramp(.8f, 1.2f, r));
-        return new(Material.Eye, Mix(iris, white, outside) * underLid, 0, Hi(corner, veins), .6f * (1 - Hi(corner, veins)), glint + .07f * Mix(iris, white, outside) * underLid);
+        return new(Material.Eye, Mix(iris, white, outside) * underLid, 0, Hi(corner, veins), .6f * (1 - Hi(corner, veins)), glint + .07f
+            * Mix(iris, white, outside) * underLid);
     }
 
     /// <summary>Tone of iris and pupil at an offset from the gaze, and how far outside the iris the point is.</summary>
@@ -128,7 +140,9 @@ internal sealed partial class Head
     {
         V3 a = OnArch(p);
         var (across, half, wear) = Tooth(a.X, a.Y > -.04f);
-        float stain = _mood.Lodger ? .12f * Ramp(.5f, 1, Abs(a.Y)) : .1f + .1f * Abs(wear) + .13f * Noise(a.X * 11, a.Y * 1.5f) + .2f * Ramp(.4f, 1, Abs(a.Y));
-        return new(Material.Teeth, (.95f - stain) * Mix(1, .5f, Ramp(.75f, 1, Abs(across) / half)) * Mix(1, .12f, Ramp(.9f, 3.3f, Abs(a.X))) * (a.Y > 0 ? 1 : .7f), .5f, Chill: .2f);
+        float stain = _mood.Lodger ? .12f * Ramp(.5f, 1, Abs(a.Y)) : .1f + .1f * Abs(wear) + .13f * Noise(a.X * 11, a.Y * 1.5f) + .2f
+            * Ramp(.4f, 1, Abs(a.Y));
+        return new(Material.Teeth, (.95f - stain) * Mix(1, .5f, Ramp(.75f, 1, Abs(across) / half)) * Mix(1, .12f, Ramp(.9f, 3.3f, Abs(a.X)))
+            * (a.Y > 0 ? 1 : .7f), .5f, Chill: .2f);
     }
 }

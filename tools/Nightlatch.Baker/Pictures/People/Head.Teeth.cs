@@ -41,7 +41,8 @@ internal sealed partial class Head
         bool upper = a.Y > -.04f;
         var (across, half, wear) = Tooth(a.X, upper);
         float rise = Abs(a.Y + .04f), depth = a.Z + (upper ? 0 : .16f), u = across / half, crown = upper ? .95f : .75f;
-        float tooth = Plate(across + .025f * wear * rise, rise - .74f - .035f * Hi(wear, -.3f) - .015f * Noise(a.X * 7, 0), half + .006f, .75f, _mood.Lodger ? .3f : .11f);
+        float tooth = Plate(across + .025f * wear * rise, rise - .74f - .035f * Hi(wear, -.3f) - .015f * Noise(a.X * 7, 0), half + .006f,
+            .75f, _mood.Lodger ? .3f : .11f);
         nearest.Add(Hi(Trim(tooth, Abs(depth + .02f * wear) - .2f + .08f * u * u, .08f), skin + .2f), Material.Teeth);
         nearest.Add(Hi(Trim(Abs(depth) - .24f, (crown - .26f * u * u - rise) * .6f, .1f), skin + .3f), Material.Gum);
     }

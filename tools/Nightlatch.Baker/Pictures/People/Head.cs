@@ -25,9 +25,12 @@ internal sealed partial class Head
         (_lean, _fat) = (Hi(-_who.Fat, 0), Hi(_who.Fat, 0));
         float m = _who.Male, jaw = _who.Jaw + .1f * _fat + .04f * m, chin = _who.Chin, sunk = .25f * Ramp(.7f, 1.2f, _who.Age);
         // Sections run every two centimetres from under the chin to the forehead.
-        _outline = new(-12, 6, 4.1f * jaw, 4.8f * jaw, 5.45f * jaw, 6f * Mix(1, jaw, .8f), 6.55f * Mix(1, jaw, .45f), 6.9f, 6.9f, 6.9f, 7.05f, 7.2f);
-        _profile = new(-12, 6, 8.8f + chin, 9.1f + chin, 9.35f + .4f * chin - sunk, 9.65f - sunk, 9.4f, 8.95f, 8.85f, 9.2f + .2f * m, 9.35f, 9.5f - .25f * m);
-        _squareness = new(-12, 6, 1.6f + .15f * m, 1.65f + .15f * m + .2f * _fat, 1.8f + .3f * _fat, 1.9f + .3f * _fat, 2.2f + .2f * _fat, 2.55f, 2.55f, 2.6f, 2.5f, 2.4f);
+        _outline = new(-12, 6, 4.1f * jaw, 4.8f * jaw, 5.45f * jaw, 6f * Mix(1, jaw, .8f), 6.55f * Mix(1, jaw, .45f), 6.9f, 6.9f, 6.9f,
+            7.05f, 7.2f);
+        _profile = new(-12, 6, 8.8f + chin, 9.1f + chin, 9.35f + .4f * chin - sunk, 9.65f - sunk, 9.4f, 8.95f, 8.85f, 9.2f + .2f * m, 9.35f,
+            9.5f - .25f * m);
+        _squareness = new(-12, 6, 1.6f + .15f * m, 1.65f + .15f * m + .2f * _fat, 1.8f + .3f * _fat, 1.9f + .3f * _fat, 2.2f + .2f * _fat,
+            2.55f, 2.55f, 2.6f, 2.5f, 2.4f);
         _eye = new(3.15f * _who.EyeGap, 0, 6.72f - .12f * m);
         _scale = new(_who.Width, _who.Length, 1);
         _noseBase = -4.55f * _who.NoseLength;
@@ -54,7 +57,8 @@ internal sealed partial class Head
         float skull = Skull(q), skin = skull;
         bool nearFace = p.Z > 2 && skull < 4.5f;
         if (nearFace) skin = Nose(p, skin - Relief(p) * Ramp(2, 6, p.Z));
-        skin = Blend(skin, Egg(q, new(0, -9.6f - .6f * _fat, 2.4f), new(3.2f + 1.9f * _fat, 1.7f + 1f * _fat + .4f * _who.Age, 4.4f + .7f * _fat)), .9f + .5f * _fat);
+        skin = Blend(skin, Egg(q, new(0, -9.6f - .6f * _fat, 2.4f),
+            new(3.2f + 1.9f * _fat, 1.7f + 1f * _fat + .4f * _who.Age, 4.4f + .7f * _fat)), .9f + .5f * _fat);
         skin = Blend(skin, neck, .9f + _fat);
         if (q.X > 4 && _who.Hat != Hat.Headscarf && !Hangs) skin = Blend(skin, Ear(q), .4f);
         float caddis = _mood.Lodger && p.X > 4 ? Caddis(p) : 99;
@@ -84,7 +88,8 @@ internal sealed partial class Head
     }
 
     float BrowY(float x) =>
-        1.7f + _who.BrowLift - .3f * _who.Male + (.42f - .15f * _who.Male) * Dab((x - 3.9f) / 1.3f) - .55f * Ramp(4.2f, 6, x) + .25f * _mood.Stare
+        1.7f + _who.BrowLift - .3f * _who.Male + (.42f - .15f * _who.Male) * Dab((x - 3.9f) / 1.3f) - .55f * Ramp(4.2f, 6, x) + .25f
+            * _mood.Stare
         + (.6f * _mood.Worry - .45f * _mood.Frown) * Ramp(3.8f, .8f, x) - .15f * _mood.Worry;
 
     /// Signed offset from the fold that runs from nostril to mouth corner; positive on the cheek.
@@ -114,7 +119,8 @@ internal sealed partial class Head
         h -= .27f * Dab(x / 1.7f, (y - _mouthY + 1.65f + .5f * _mood.Bare + .12f * x * x) / .48f);
 
         float fold = FoldSide(x, y);
-        h += (.03f + .16f * age + .05f * _fat + .15f * _mood.Smile) * FoldReach(y) * (Ramp(-.1f, .55f, fold) * Ramp(2.4f, .5f, fold) - .35f * Dab(fold / .3f));
+        h += (.03f + .16f * age + .05f * _fat + .15f * _mood.Smile) * FoldReach(y)
+            * (Ramp(-.1f, .55f, fold) * Ramp(2.4f, .5f, fold) - .35f * Dab(fold / .3f));
         float pouch = PouchSide(x, y), below = Ramp(-.3f, -1, y) * Ramp(5.6f, 3.8f, x);
         h += _who.Tired * (.35f + .65f * age) * below * (.16f * Dab((pouch + .45f) / .35f) - .11f * Dab(pouch / .25f));
         return h + LipRelief(p.X, y) - .055f * Wrinkles(p) + .035f * age * Noise(p.X * .9f, y * .9f, _who.Seed);
@@ -133,7 +139,8 @@ internal sealed partial class Head
         sum += old * .7f * Dab(Wrap(PouchSide(x, y) + .08f * wobble, .42f) / .06f) * Dab((x - _eye.X - .5f) / 1.3f, (y + 1.6f) / .7f);
         sum += old * Dab((x - _mouthHalf - .1f - .22f * (_mouthY - y) + .1f * wobble) / .14f, (y - _mouthY + 1.3f) / .9f);
         sum += old * (.3f + _lean) * Dab((FoldSide(x, y) - 1.25f + .2f * wobble) / .12f, (y - _mouthY) / 1.5f);
-        sum += ancient * .6f * Ramp(.2f, .8f, Noise(p.X * 5 / (1 + .2f * Abs(y - _mouthY)), y * .6f, 3)) * Dab(x / 2, (y - _mouthY - .3f) / 1f);
+        sum += ancient * .6f * Ramp(.2f, .8f, Noise(p.X * 5 / (1 + .2f * Abs(y - _mouthY)), y * .6f, 3))
+            * Dab(x / 2, (y - _mouthY - .3f) / 1f);
         sum += ancient * .4f * Dab(Noise((x + .6f * y) * 1.9f, (y - .6f * x) * .45f, 5) / .12f) * Dab((x - 4.6f) / 1.4f, (y + 4.6f) / 2.2f);
         return sum;
     }
@@ -150,7 +157,8 @@ internal sealed partial class Head
         ridge = Blend(ridge, Ball(q, tip, bulb - .04f), .5f);
         ridge = Blend(ridge, Limb(q, tip - new V3(0, .45f, .1f), new(0, _noseBase + .15f, 9.6f), .36f, .28f), .3f);
         float wings = Limb(q, new(1.1f * w, _noseBase + .72f, 9.35f), tip + new V3(.4f, 0, -.45f), .6f, .48f);
-        float nose = Blend(Blend(face, ridge, Mix(.3f, .8f, Ramp(_noseBase + .5f, _noseBase + 2.5f, p.Y))), wings, Mix(.2f, .55f, Ramp(_noseBase + .7f, _noseBase + 1.5f, p.Y)));
+        float nose = Blend(Blend(face, ridge, Mix(.3f, .8f, Ramp(_noseBase + .5f, _noseBase + 2.5f, p.Y))), wings,
+            Mix(.2f, .55f, Ramp(_noseBase + .7f, _noseBase + 1.5f, p.Y)));
         return Carve(nose, Egg(q, new(.76f * w, _noseBase + .12f, 9.95f), new(.34f * w, .33f, .5f)), .18f);
     }
 
@@ -159,7 +167,8 @@ internal sealed partial class Head
     {
         float u = (x + .05f) / 1.4f, arch = 1 - u * u, axis = -.12f + (.07f + _who.EyeTilt) * u;
         float open = _who.EyeOpen * (1 + .06f * side * Hash(_who.Seed, 3)) * (1 - .22f * _who.Tired) + .45f * _mood.Stare;
-        return (axis + .62f * open * arch * (1 - .22f * Math.Clamp(u, -1, 1)), axis - (.36f + .1f * _mood.Stare - .14f * _mood.Smile) * arch * (1 + .2f * Math.Clamp(u, -1, 1)));
+        return (axis + .62f * open * arch * (1 - .22f * Math.Clamp(u, -1, 1)), axis - (.36f + .1f * _mood.Stare - .14f * _mood.Smile) * arch
+            * (1 + .2f * Math.Clamp(u, -1, 1)));
     }
 
     float Lids(V3 p, float face)

@@ -6,10 +6,15 @@ using V3 = System.Numerics.Vector3;
 
 namespace Nightlatch.Baker.Pictures.Rendering;
 
-internal enum Material { Skin, Eye, Teeth, Gum, Hair, Beard, Hat, Frame, Coat, Collar, Shirt, Trousers, Hand, Set, Prop, Plait, Trade, Caddis }
+internal enum Material
+{
+    Skin, Eye, Teeth, Gum, Hair, Beard, Hat, Frame, Coat, Collar, Shirt, Trousers, Hand, Set, Prop, Plait, Trade,
+    Caddis
+}
 
 /// Tone is lightness; Blush pulls towards rust, Chill towards green-grey; Glow needs no lamp; Strand steers the cut lines in hair.
-internal record struct Surface(Material Material, float Tone, float Gloss = 0, float Blush = 0, float Chill = 0, float Glow = 0, float? Strand = null);
+internal record struct Surface(Material Material, float Tone, float Gloss = 0, float Blush = 0, float Chill = 0, float Glow = 0,
+    float? Strand = null);
 
 internal interface IModel
 {

@@ -50,7 +50,8 @@ internal static class Stage
                 int x = column + window.Left;
                 V3 ray = camera.Ray((x - width / 2f) / height, .5f - (float)y / height);
                 float t = March(model, camera.From, ray, pixel);
-                Sample sample = t < Far ? Shade(model, camera.From + ray * t, ray, t, pixel * t, lights) : new(0, 0, Far, new(Material.Set, 0));
+                Sample sample = t < Far ? Shade(model, camera.From + ray * t, ray, t, pixel * t, lights)
+                    : new(0, 0, Far, new(Material.Set, 0));
                 samples[column, row] = lights.Air(camera.From, ray, t, sample);
             }
         });
@@ -72,7 +73,8 @@ internal static class Stage
     static Sample Shade(IModel model, V3 p, V3 ray, float depth, float pixel, Lights lights)
     {
         float here = model.Distance(p), e = Hi(pixel * .6f, .006f);
-        V3 n = Unit(new V3(model.Distance(p + V3.UnitX * e), model.Distance(p + V3.UnitY * e), model.Distance(p + V3.UnitZ * e)) - new V3(here - 1e-9f));
+        V3 n = Unit(new V3(model.Distance(p + V3.UnitX * e), model.Distance(p + V3.UnitY * e), model.Distance(p + V3.UnitZ * e))
+            - new V3(here - 1e-9f));
         Surface surface = model.Paint(p);
         V3 toBulb = Unit(lights.Bulb - p), rim = Unit(lights.Rim), start = p + n * (.06f + pixel);
         float range = (lights.Bulb - p).Length(), open = Openness(model, p, n, lights.Occlusion);

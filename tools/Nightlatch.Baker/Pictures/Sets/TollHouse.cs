@@ -42,7 +42,8 @@ internal sealed class TollHouse : IModel
     {
         float swell = 1.5f * Noise(p.X * .02f, p.Z * .02f) + .4f * Noise(p.X * .15f, p.Z * .15f);
         float road = Abs(p.X - RoadX(p.Z)) - 22;
-        (float Distance, Thing Thing) best = (p.Y - swell * Ramp(0, 10, road) + .3f * Ramp(4, 0, road), road < 0 ? Thing.Road : Thing.Ground);
+        (float Distance, Thing Thing) best = (p.Y - swell * Ramp(0, 10, road) + .3f * Ramp(4, 0, road), road < 0 ? Thing.Road
+            : Thing.Ground);
         void Add(float d, Thing thing) { if (d < best.Distance) best = (d, thing); }
 
         V3 h = p - new V3(45, 0, -260);
@@ -93,7 +94,8 @@ internal sealed class TollHouse : IModel
             float sheet = Box(w, V3.Zero, pane, .1f);
             if (shining) lit = Lo(lit, sheet); else glass = Lo(glass, sheet);
             V3 bar = half.X > half.Z ? new(.35f, pane.Y, 1.2f) : new(1.2f, pane.Y, .35f);
-            bars = Lo(bars, Lo(Box(w, V3.Zero, bar, .05f), Box(w, V3.Zero, half.X > half.Z ? new(pane.X, .35f, 1.2f) : new(1.2f, .35f, pane.Z), .05f)));
+            bars = Lo(bars, Lo(Box(w, V3.Zero, bar, .05f),
+                Box(w, V3.Zero, half.X > half.Z ? new(pane.X, .35f, 1.2f) : new(1.2f, .35f, pane.Z), .05f)));
         }
     }
 }

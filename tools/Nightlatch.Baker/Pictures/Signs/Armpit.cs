@@ -10,7 +10,7 @@ namespace Nightlatch.Baker.Pictures.Signs;
 /// A raised arm and the side of the chest, bare, with a vest's edge. The lodger's skin carries a green tide
 /// line where water stood on it. Centimetres, the armpit's hollow near the origin.
 /// </summary>
-internal sealed class Armpit(Person who, bool lodger) : IModel
+internal sealed class Armpit(Person who, float hairy, bool lodger) : IModel
 {
     private static readonly V3 Shoulder = new(2, 6, 0), Elbow = new(9, 34, -3);
 
@@ -29,7 +29,7 @@ internal sealed class Armpit(Person who, bool lodger) : IModel
     {
         float tone = who.Skin * (1 + .06f * Noise(p * 1.3f) + .05f * Noise(p * 6));
         float hollow = Dab((p.Y - 1) / 4.5f, (p.Z + .5f) / 3.2f) * Ramp(-4, 2, p.X);
-        float hair = who.Male * Ramp(.15f, .5f, hollow) * Ramp(-.2f, .5f, Noise(new V3(p.Y * .8f, p.Z * 5, p.X)));
+        float hair = hairy * Ramp(.15f, .5f, hollow) * Ramp(-.2f, .5f, Noise(new V3(p.Y * .8f, p.Z * 5, p.X)));
         float vest = Ramp(-12, -13, p.Y + .2f * p.X);
         if (vest > .5f) return new(Material.Shirt, .7f * who.ShirtTone + .3f, Chill: .4f);
         float chill = 0;

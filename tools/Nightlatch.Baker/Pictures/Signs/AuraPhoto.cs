@@ -41,7 +41,12 @@ internal static class AuraPhoto
         if (!lodger) return s;
         float level = ray.Y / -ray.Z + .06f + .004f * Sin(ray.X / -ray.Z * 60);
         float drowned = Ramp(.002f, -.004f, level), line = Dab(level / .0035f);
-        return s with { Warm = s.Warm * (1 - .75f * drowned) * (1 - .9f * line), Cold = (s.Cold + .25f * drowned * (s.Warm + .2f)) * (1 - .9f * line) };
+        return s with
+        {
+            Warm = s.Warm * (1 - .75f * drowned) * (1 - .9f * line),
+            Cold = (s.Cold + .25f * drowned * (s.Warm + .2f))
+            * (1 - .9f * line)
+        };
     }
 
     private static SKBitmap Mount(SKBitmap picture, bool lodger)

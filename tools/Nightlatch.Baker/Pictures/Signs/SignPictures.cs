@@ -20,7 +20,7 @@ internal static class SignPictures
                 {
                     yield return new(
                         $"pictures/signs/{group}/{sign}_{(lodger ? "lodger" : "human")}.webp",
-                        Fingerprint.Of("sign", Version, text, sign, lodger, SignShots.Width, WebP.Quality),
+                        Stamp(text, sign, lodger),
                         path =>
                         {
                             using SKBitmap picture = SignShots.Take(sign, sitter, lodger);
@@ -30,6 +30,11 @@ internal static class SignPictures
         string index = Index();
         yield return new("pictures/signs/groups.yaml", Fingerprint.Of("groups", index), path => File.WriteAllText(path, index));
     }
+
+    // A sign's revision joins the fingerprint only once raised, so the first bake's stamps hold.
+    private static string Stamp(string text, Sign sign, bool lodger) => SignShots.Revision(sign) > 1
+        ? Fingerprint.Of("sign", Version, text, sign, lodger, SignShots.Width, WebP.Quality, SignShots.Revision(sign))
+        : Fingerprint.Of("sign", Version, text, sign, lodger, SignShots.Width, WebP.Quality);
 
     private static string Index() =>
         "# Whose sign pictures each character type shows: pictures/signs/GROUP/.\n"

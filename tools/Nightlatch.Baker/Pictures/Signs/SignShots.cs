@@ -11,6 +11,9 @@ internal static class SignShots
 {
     public const int Width = 800, Height = 600;
 
+    /// <summary>Bumped for one sign when only its picture changes, so the others are not baked again.</summary>
+    public static int Revision(Sign sign) => sign == Sign.Armpit ? 2 : 1;
+
     public static SKBitmap Take(Sign sign, CastRecord sitter, bool lodger)
     {
         Person who = sitter.Aged();
@@ -26,7 +29,12 @@ internal static class SignShots
                 new Camera(new(-2, -7, 50), new(0, -7.1f, 9), 5.8f),
                 Torch(new(-38, 14, 66)) with { Occlusion = .5f }),
             Sign.Hands => Take(
-                new Hand(.17f, .9f, lodger) { Skin = who.Skin * .95f, Build = Mix(.84f, 1, who.Male) * (sitter.Years < 14 ? .8f : 1), Veined = Sat(.3f + who.Age) },
+                new Hand(.17f, .9f, lodger)
+                {
+                    Skin = who.Skin * .95f,
+                    Build = Mix(.84f, 1, who.Male) * (sitter.Years < 14 ? .8f : 1),
+                    Veined = Sat(.3f + who.Age)
+                },
                 new Camera(new(-6, 6, 80), new(-1.6f, 8.8f, 0), 20) { Up = new(-1, .3f, 0) },
                 Torch(new(-48, 22, 54))),
             Sign.Ear => Take(
@@ -34,7 +42,7 @@ internal static class SignShots
                 new Camera(new(60, 4, 14), new(8, -1.4f, -.6f), 8.5f),
                 Torch(new(55, 30, 50)) with { Occlusion = .8f, Fill = .2f }),
             Sign.Armpit => Take(
-                new Armpit(who, lodger),
+                new Armpit(who, who.Male * Ramp(12, 18, sitter.Years), lodger),
                 new Camera(new(48, -16, 22), new(1, 1, -1), 30),
                 Torch(new(45, 5, 45)) with { Occlusion = 2 }),
             _ => AuraPhoto.Take(who, lodger),

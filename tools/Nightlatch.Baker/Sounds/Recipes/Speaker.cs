@@ -12,28 +12,9 @@ public sealed record Speaker(double Pitch, double Tract, double Rough)
     /// <summary>A speaker of the given kind made individual by the generator: a little higher or lower, rougher or smoother.</summary>
     public Speaker Individual(Rng rng) => new(Pitch * rng.Jitter(0.15), Tract * rng.Jitter(0.05), Rough * rng.Range(0.7, 2.5));
 
-    /// <summary>Talk without words: syllables of voiced vowels with breathy consonants between them.</summary>
-    public float[] Talk(double seconds, Rng rng, double breath = 0.15, double syllable = 0.16, double range = 0.15, double pauses = 0.12)
-    {
-        int n = Audio.Samples(seconds);
-        var pitch = Glottis.Intonation(n, Pitch, syllable * 3, range, rng);
-        var source = Glottis.Voice(pitch, breath, rng, Rough);
-        var vowels = Enumerable.Range(0, (int)(seconds / syllable) + 2).Select(_ => rng.Pick(Vowel.All)).ToArray();
-        var voiced = Formant.Speak(source, vowels, syllable, Tract);
-        var syllables = Glottis.Syllables(n, syllable, pauses, rng);
-        Audio.Multiply(voiced, syllables);
-        // Consonants: a hiss where a syllable starts or ends, for s, f and sh.
-        var hiss = Biquad.LowPass(Biquad.BandPass(Noise.White(n, rng), 3800 * Tract, 2), 6500);
-        double edge = 0;
-        for (int i = 1; i < n; i++)
-        {
-            // Smoothed over some 20 ms, so a consonant is a soft hiss rather than a click.
-            double change = Math.Min(1, Math.Abs(syllables[i] - syllables[i - 1]) * Audio.Rate * 0.01);
-            edge += (change - edge) * 0.0012;
-            hiss[i] *= (float)(Math.Min(1, edge * 4) * 0.07);
-        }
-        return Audio.Add(voiced, hiss);
-    }
+    /// <summary>Talk without words, in this speaker's voice (see <see cref="Speech.Babble"/>).</summary>
+    public float[] Talk(double seconds, Rng rng, double breath = 0.15, double syllable = 0.16, double range = 0.15, double pauses = 0.12) =>
+        Speech.Babble(seconds, Pitch, Tract, Rough, breath, syllable, range, pauses, rng);
 
     /// <summary>One held vowel with a pitch curve (ratios of the speaker's pitch over the length): a wail, a groan, a howl.</summary>
     public float[] Hold(double seconds, Vowel from, Vowel to, double startRatio, double endRatio, double breath, Rng rng, double vibrato = 0.02)

@@ -19,23 +19,6 @@ public readonly record struct Vowel(double F1, double F2, double F3)
 /// <summary>A source through three moving band-pass formants: voices, whispers, howls, a cat.</summary>
 public static class Formant
 {
-    /// <summary>Filters source through formants that glide through the given vowels (one per step of the given length).</summary>
-    public static float[] Speak(float[] source, IReadOnlyList<Vowel> vowels, double stepSeconds, double scale = 1, double q = 8)
-    {
-        var track = new Vowel[source.Length];
-        int step = Math.Max(1, Audio.Samples(stepSeconds));
-        for (int i = 0; i < source.Length; i++)
-        {
-            int k = i / step;
-            double t = (i % step) / (double)step;
-            var a = vowels[k % vowels.Count];
-            var b = vowels[(k + 1) % vowels.Count];
-            // Glide in the last third of each step, hold the vowel before that.
-            track[i] = a.Lerp(b, Math.Clamp((t - 0.66) * 3, 0, 1));
-        }
-        return Through(source, track, scale, q);
-    }
-
     /// <summary>Filters source through a formant track, one vowel a sample.</summary>
     public static float[] Through(float[] source, Vowel[] track, double scale, double q)
     {

@@ -40,24 +40,4 @@ public static class Glottis
         }
         return f;
     }
-
-    /// <summary>Syllable loudness: bumps of random length with short gaps, and longer pauses between phrases.</summary>
-    public static float[] Syllables(int n, double syllableSeconds, double pauseChance, Rng rng)
-    {
-        var e = new float[n];
-        int i = Audio.Samples(0.05);
-        while (i < n)
-        {
-            int len = Audio.Samples(syllableSeconds * rng.Range(0.6, 1.5));
-            bool pause = rng.Next() < pauseChance;
-            double level = pause ? 0 : rng.Range(0.5, 1);
-            for (int k = 0; k < len && i + k < n; k++)
-            {
-                double t = k / (double)len;
-                e[i + k] = (float)(level * Math.Pow(Math.Sin(Math.PI * t), 0.6));
-            }
-            i += len + Audio.Samples(rng.Range(0.01, 0.05));
-        }
-        return e;
-    }
 }

@@ -24,10 +24,12 @@ public sealed class Score(double bpm)
         var right = new float[n];
         foreach (var note in _notes)
         {
-            var x = note.Instrument(Hz(note.Midi), note.Beats * SecondsPerBeat, note.Velocity, rng.Fork());
+            var x = note.Instrument(Hz(note.Midi), note.Beats * SecondsPerBeat, note.Velocity * rng.Jitter(0.08), rng.Fork());
             double angle = (note.Pan + 1) * Math.PI / 4;
-            Audio.Mix(left, x, note.Beat * SecondsPerBeat, Math.Cos(angle));
-            Audio.Mix(right, x, note.Beat * SecondsPerBeat, Math.Sin(angle));
+            // A player is never exactly on the beat: up to 20 ms late, never early, so no note falls before the start.
+            double at = note.Beat * SecondsPerBeat + rng.Range(0, 0.02);
+            Audio.Mix(left, x, at, Math.Cos(angle));
+            Audio.Mix(right, x, at, Math.Sin(angle));
         }
         return Reverb.Stereo(left, right, room, 0.5, wet);
     }

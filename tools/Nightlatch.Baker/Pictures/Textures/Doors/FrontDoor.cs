@@ -41,7 +41,8 @@ internal sealed class FrontDoor : Swatch
         float ring = Len(x - PeepholeU * 512, y - PeepholeV * 1024);
         if (ring < 16)
         {
-            (tone, height, warmth) = ring < 8 ? (.08f + .5f * Dab((ring - 3) / 1.5f, 0), 2f, .1f) : (.8f - .25f * Dab((ring - 12) / 2), 7 - .3f * ring, 1f);
+            (tone, height, warmth) = ring < 8 ? (.08f + .5f * Dab((ring - 3) / 1.5f, 0), 2f, .1f)
+                : (.8f - .25f * Dab((ring - 12) / 2), 7 - .3f * ring, 1f);
             return;
         }
         float flap = Plate(x - 256, y - 700, 70, 14, 3);

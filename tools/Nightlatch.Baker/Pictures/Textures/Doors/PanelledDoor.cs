@@ -17,7 +17,8 @@ internal sealed class PanelledDoor : Swatch
     public override Texel At(float u, float v)
     {
         float x = u * Width, y = v * Height;
-        float panel = Lo(Panel(x, y, 68, 92, 236, 520), Lo(Panel(x, y, 276, 92, 444, 520), Lo(Panel(x, y, 68, 590, 236, 950), Panel(x, y, 276, 590, 444, 950))));
+        float panel = Lo(Panel(x, y, 68, 92, 236, 520),
+            Lo(Panel(x, y, 276, 92, 444, 520), Lo(Panel(x, y, 68, 590, 236, 950), Panel(x, y, 276, 590, 444, 950))));
         bool inPanel = panel < 0;
         // The field rises from a bevel 22 px wide, with a quirk groove at the frame's edge.
         float height = inPanel ? 4 * Ramp(0, 22, -panel) - 3 * Dab((panel + 2) / 2.5f) : 6;

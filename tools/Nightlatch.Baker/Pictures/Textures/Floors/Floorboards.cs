@@ -19,7 +19,8 @@ internal sealed class Floorboards : Swatch
         float along = end * 3 + 11 * piece, rings = Grain.Rings(across, along, piece);
         float gap = Hi(Ramp(.03f, .005f, across), Ramp(.97f, .995f, across));
         float joint = Hi(Ramp(.004f, 0, Abs(end - .55f)), Ramp(.004f, 0, Lo(end, 1 - end)));
-        float nail = Dab(Len((across - .15f) / .012f, Wrap(end - .53f, .55f) / .004f)) + Dab(Len((across - .85f) / .012f, Wrap(end - .02f, .55f) / .004f));
+        float nail = Dab(Len((across - .15f) / .012f, Wrap(end - .53f, .55f) / .004f))
+            + Dab(Len((across - .85f) / .012f, Wrap(end - .02f, .55f) / .004f));
         float wear = Dab((across - .5f) / .9f) * .15f + .08f * Tile.Fractal(u, v, 8, 3, 2);
         float tone = (.46f + .08f * Hash(piece, 3) + wear) * Grain.Tone(rings) * (1 - .9f * Hi(gap, joint)) * (1 - .7f * Sat(nail));
         float height = 2 * (1 - Hi(gap, joint)) + .4f * Grain.Tone(rings) + 1.5f * Grain.Knot(across, along, piece);

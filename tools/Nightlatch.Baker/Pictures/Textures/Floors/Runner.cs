@@ -21,6 +21,7 @@ internal sealed class Runner : Swatch
         float wear = Dab((u - .5f) / .25f) * Ramp(-.1f, .3f, Tile.Fractal(u, v, 4, 3, 60));
         float tone = border > .5f ? .3f + .35f * band : .33f + .2f * lozenge;
         tone = Mix(tone, .55f, .6f * wear) * (.85f + .3f * weave) * (1 - .6f * edge * (1 - Ramp(.985f, 1, x)));
-        return new(Sat(tone), 1.5f * weave - 2 * wear, Warmth: border > .5f ? .25f : .9f, Blush: (1 - border) * (1 - .5f * wear), Grain: v * Height);
+        return new(Sat(tone), 1.5f * weave - 2 * wear, Warmth: border > .5f ? .25f : .9f, Blush: (1 - border) * (1 - .5f * wear), Grain: v
+            * Height);
     }
 }
