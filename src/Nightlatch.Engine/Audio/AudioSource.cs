@@ -105,7 +105,9 @@ public sealed class AudioSource : Component
 
     internal void Collect(List<VoiceState> voices, Transform? listener)
     {
-        var (left, right) = Spatial.Gains(Transform.Position, listener, SpatialBlend, MinDistance, MaxDistance);
+        if (_main is null && _oneShots.Count == 0)
+            return;
+        var (left, right) = SpatialBlend > 0f ? Spatial.Gains(Transform.Position, listener, SpatialBlend, MinDistance, MaxDistance) : (1f, 1f);
         var gain = Mute ? 0f : Volume * (Output ?? App.Audio().Mixer.Master).EffectiveGain;
         if (_main is not null)
             voices.Add(State(_main, gain * left, gain * right));

@@ -45,16 +45,19 @@ public class ClipTests
         Assert.Equal(0f, expected.Zip(actual, (a, b) => MathF.Abs(a - b)).Max(), 3);
     }
 
-    [Fact]
-    public void A_streamed_clip_loops_from_its_start()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.8f)]
+    public void A_streamed_clip_loops_from_its_start_again_and_again(float pitch)
     {
         var game = new AudioTestGame();
         var source = game.Source(AudioClip.FromVorbis(Tone, "tone", stream: true));
         source.Loop = true;
+        source.Pitch = pitch;
         source.Play();
         game.Frame();
         var first = game.Render(0.2);
-        game.Render(0.3);
+        game.Render(0.3 / pitch + 1.0 / pitch);
 
         var again = game.Render(0.2);
 

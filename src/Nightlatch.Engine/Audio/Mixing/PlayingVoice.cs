@@ -50,14 +50,12 @@ internal sealed class PlayingVoice
         var stepLeft = (targetLeft - _gainLeft) / frames;
         var stepRight = (targetRight - _gainRight) / frames;
         var last = _source.Frames - 1;
-        var stereoSource = _source.Channels == 2;
         for (var n = 0; n < frames && !Finished; n++)
         {
             var index = (long)_position;
             var fraction = (float)(_position - index);
             var next = index < last ? index + 1 : State.Loop && _source.CanWrap ? 0 : index;
-            var left = Lerp(_source.Read(index, 0), _source.Read(next, 0), fraction);
-            var right = stereoSource ? Lerp(_source.Read(index, 1), _source.Read(next, 1), fraction) : left;
+            var (left, right) = _source.Interpolate(index, next, fraction);
             _gainLeft += stepLeft;
             _gainRight += stepRight;
             stereo[2 * n] += left * _gainLeft;
@@ -89,6 +87,4 @@ internal sealed class PlayingVoice
         Finished = state.Clip.Frames == 0;
         (_gainLeft, _gainRight) = (state.GainLeft, state.GainRight);
     }
-
-    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 }

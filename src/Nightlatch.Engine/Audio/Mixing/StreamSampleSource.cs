@@ -6,17 +6,20 @@ namespace Nightlatch.Engine.Audio.Mixing;
 internal sealed class StreamSampleSource : SampleSource, IDisposable
 {
     private const int BlockFrames = 4096;
-    private readonly VorbisReader _reader;
+    private readonly byte[] _encoded;
+    private VorbisReader _reader;
     private readonly float[] _block;
     private readonly float[] _previousLast = new float[2];
     private long _blockStart = -1;
     private long _blockFrames;
     private long _readerFrame;
     private bool _hasPrevious;
+    private long _end = long.MaxValue;
 
     public StreamSampleSource(byte[] encoded, int channels, long frames) : base(channels, frames)
     {
-        _reader = new VorbisReader(new MemoryStream(encoded, writable: false), closeOnDispose: true);
+        _encoded = encoded;
+        _reader = Open(encoded);
         _block = new float[BlockFrames * channels];
     }
 
@@ -25,7 +28,7 @@ internal sealed class StreamSampleSource : SampleSource, IDisposable
 
     public override float Read(long frame, int channel)
     {
-        if (frame >= Frames)
+        if (frame >= Frames || frame >= _end)
             return 0f;
         // Interpolation reads one frame back across a block boundary; that frame is kept rather than sought.
         if (frame == _blockStart - 1 && _hasPrevious)
@@ -43,8 +46,11 @@ internal sealed class StreamSampleSource : SampleSource, IDisposable
         var next = _blockStart + _blockFrames;
         if (_blockStart < 0 || frame < next || frame >= next + BlockFrames)
         {
-            if (frame != _readerFrame)
+            if (frame == 0)
+                Reopen();
+            else if (frame != _readerFrame)
                 _reader.SamplePosition = frame;
+            _end = long.MaxValue;
             _blockStart = frame;
             _hasPrevious = false;
         }
@@ -57,7 +63,19 @@ internal sealed class StreamSampleSource : SampleSource, IDisposable
         }
         _blockFrames = Decode();
         _readerFrame = _blockStart + _blockFrames;
+        // A decoder can end short of the length it announced; past its end is silence, not another read.
+        if (_blockFrames == 0)
+            _end = _blockStart;
     }
+
+    // The decoder loses the last packet when sought back to the start, so a loop begins on a fresh one.
+    private void Reopen()
+    {
+        _reader.Dispose();
+        _reader = Open(_encoded);
+    }
+
+    private static VorbisReader Open(byte[] encoded) => new(new MemoryStream(encoded, writable: false), closeOnDispose: true);
 
     private long Decode()
     {
