@@ -9,6 +9,7 @@ internal static class ContentCheck
         problems.AddRange(DialogueCheck.Run(contentFolder));
         problems.AddRange(DataFileCheck.Run(contentFolder));
         problems.AddRange(CharacterCheck.Run(contentFolder));
+        problems.AddRange(AskedNodesCheck.Run(contentFolder));
         foreach (var problem in problems.OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line))
             output.WriteLine(problem);
         output.WriteLine($"{problems.Count} problems");
