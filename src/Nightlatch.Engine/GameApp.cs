@@ -47,6 +47,18 @@ public sealed class GameApp
 
     public SceneManager Scenes { get; }
 
+    /// <summary>
+    /// Hands the calling thread back to the game (or nothing) that ran on it before this one, with that
+    /// game's synchronization context, if this is still the current game.
+    /// </summary>
+    internal void Leave(GameApp? previous, SynchronizationContext? previousContext)
+    {
+        if (s_current != this)
+            return;
+        s_current = previous;
+        SynchronizationContext.SetSynchronizationContext(previousContext);
+    }
+
     /// <summary>Makes this the game of the calling thread, and the frame loop its synchronization context.</summary>
     public void MakeCurrent()
     {
@@ -106,9 +118,11 @@ public sealed class GameApp
         {
             Time.FixedAccumulator -= Time.FixedDeltaTime;
             steps++;
+            Time.InFixedStep = true;
             foreach (var lifecycle in Scenes.Lifecycles())
                 lifecycle.RunFixedUpdates();
             RunSystems(FramePhase.FixedStep);
+            Time.InFixedStep = false;
         }
         // Time the loop could not catch up on is dropped rather than carried into a spiral.
         if (steps == GameTime.MaxFixedStepsPerFrame)

@@ -21,7 +21,6 @@ public static partial class StrictYaml
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
         .WithEnforceRequiredMembers()
         .WithEnforceNullability()
-        .WithDuplicateKeyChecking()
         .WithNodeDeserializer(inner => new MappingStartMarker(inner), where => where.InsteadOf<ObjectNodeDeserializer>())
         .Build();
 
@@ -34,6 +33,7 @@ public static partial class StrictYaml
     {
         try
         {
+            DuplicateKeys.Check(text);
             return s_deserializer.Deserialize<T>(text);
         }
         catch (YamlException exception)

@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Diagnostics;
+using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Storage;
 
 namespace Nightlatch.Engine.Hosting;
@@ -13,10 +14,14 @@ public sealed class HeadlessHost : IDisposable
     public const double DefaultFrameSeconds = 1d / 60d;
 
     private readonly List<LogEntry> _entries = [];
+    private readonly GameApp? _previousApp;
+    private readonly SynchronizationContext? _previousContext;
     private int _errorsSeen;
 
     public HeadlessHost(int seed = 1, string? dataDirectory = null, string? contentDirectory = null)
     {
+        _previousApp = GameApp.HasCurrent ? GameApp.Current : null;
+        _previousContext = SynchronizationContext.Current;
         Platform = new HeadlessPlatform(dataDirectory, contentDirectory);
         App = new GameApp(Platform, seed);
         App.Log.AddSink(_entries.Add);
@@ -85,11 +90,16 @@ public sealed class HeadlessHost : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Loads a registered scene and runs frames until the load has completed.</summary>
+    public Scene LoadScene(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single) => Run(App.Scenes.LoadAsync(buildIndex, mode));
+
     public void Dispose()
     {
         foreach (var scene in App.Scenes.LoadedScenes.ToArray())
             App.Scenes.UnloadAsync(scene);
         Platform.Dispose();
+        // The thread goes back as it was, so that what runs on it next (another test) isn't posted to a dead loop.
+        App.Leave(_previousApp, _previousContext);
     }
 
     private void CheckErrors()

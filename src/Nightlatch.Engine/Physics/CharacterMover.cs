@@ -52,6 +52,9 @@ public sealed class CharacterMover : Collider
     /// <summary>How far the last <see cref="Move"/> actually took the mover.</summary>
     public Vector3 LastMovement { get; private set; }
 
+    /// <summary>The last move's movement over the time it stood for (the frame's, or the fixed step's inside one).</summary>
+    public Vector3 Velocity { get; private set; }
+
     private Vector3 Feet => Transform.TransformPoint(Center);
 
     private float WalkableCosine => MathF.Cos(SlopeLimit * Angles.DegToRad);
@@ -72,6 +75,8 @@ public sealed class CharacterMover : Collider
         feet = Resolve(feet, landing, ref flags);
         Transform.Position += feet - start;
         LastMovement = feet - start;
+        var step = App.Time.StepDeltaTime;
+        Velocity = step > 0f ? LastMovement / step : Vector3.Zero;
         ProbeGround(feet);
         if (IsGrounded)
             flags |= CollisionFlags.Below;
@@ -85,6 +90,7 @@ public sealed class CharacterMover : Collider
         Transform.Position += feet - Feet;
         IsGrounded = false;
         LastMovement = Vector3.Zero;
+        Velocity = Vector3.Zero;
     }
 
     /// <summary>Changes the height keeping the feet in place (a crouch); refuses to grow into a ceiling.</summary>
@@ -197,12 +203,23 @@ public sealed class CharacterMover : Collider
         return false;
     }
 
+    /// <summary>Colliders on the mover's own object or its children (a held lamp, say) never block it.</summary>
+    private bool IsOwn(Collider collider)
+    {
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+        {
+            if (t == Transform)
+                return true;
+        }
+        return false;
+    }
+
     private IEnumerable<Collider> Solids(Shape shape)
     {
         var physics = App.Physics();
         foreach (var collider in physics.Candidates(shape.Bounds))
         {
-            if (collider != this && Physics.Accepts(collider, CollisionMask, includeTriggers: false))
+            if (Physics.Accepts(collider, CollisionMask, includeTriggers: false) && !IsOwn(collider))
                 yield return collider;
         }
     }

@@ -12,7 +12,8 @@ public sealed class Physics : IFrameSystem
     /// <summary>A layer mask with every layer in it.</summary>
     public const int AllLayers = ~0;
 
-    // Moved colliders are tested one by one until there are enough of them to rebuild the tree for.
+    // Moved colliders are tested one by one until there are enough of them to rebuild the tree for, so
+    // that the few things that move every frame (the player) never cost a rebuild.
     private const int LooseLimit = 16;
 
     private readonly List<Collider> _colliders = [];
@@ -54,8 +55,7 @@ public sealed class Physics : IFrameSystem
 
     public void RunFrame(GameApp app)
     {
-        if (_loose.Count > 0 || _removedSinceBuild > 0)
-            Rebuild();
+        RefreshTree();
         _triggers.Step(_colliders, this);
     }
 

@@ -79,7 +79,7 @@ public sealed class SceneManager
         scene.IsLoaded = true;
         scene.LoadTime = _app.Time.Time;
         scene.Lifecycle.BeginRunning();
-        SceneLoaded?.Invoke(scene);
+        Raise(SceneLoaded, scene, nameof(SceneLoaded));
         return _app.Frames.NextFrame(scene);
     }
 
@@ -97,7 +97,23 @@ public sealed class SceneManager
         scene.Lifecycle.DestroyAll();
         scene.IsLoaded = false;
         _loaded.Remove(scene);
-        SceneUnloaded?.Invoke(scene);
+        Raise(SceneUnloaded, scene, nameof(SceneUnloaded));
+    }
+
+    // A listener that throws must not leave a load half done.
+    private void Raise(Action<Scene>? handlers, Scene scene, string name)
+    {
+        foreach (var handler in handlers?.GetInvocationList().Cast<Action<Scene>>() ?? [])
+        {
+            try
+            {
+                handler(scene);
+            }
+            catch (Exception exception)
+            {
+                _app.Log.Exception(exception, $"{name} of '{scene.Name}'");
+            }
+        }
     }
 
     internal IEnumerable<SceneLifecycle> Lifecycles()

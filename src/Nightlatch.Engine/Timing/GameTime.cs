@@ -30,6 +30,12 @@ public sealed class GameTime
 
     public long FrameCount { get; private set; }
 
+    /// <summary>True while the fixed steps run (FixedUpdate and the fixed-step systems).</summary>
+    public bool InFixedStep { get; internal set; }
+
+    /// <summary>The time the code running now moves things by: the fixed step's inside one, else the frame's.</summary>
+    public float StepDeltaTime => InFixedStep ? FixedDeltaTime : DeltaTime;
+
     internal double FixedAccumulator { get; set; }
 
     internal void Advance(double realDeltaSeconds)

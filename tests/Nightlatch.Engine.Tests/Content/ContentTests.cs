@@ -24,6 +24,8 @@ public class ContentTests : IDisposable
         public Voice? Voice { get; init; }
 
         public string KnockSound { get; init; } = "Char_knock_soft_01";
+
+        public Dictionary<string, List<string>> Signs { get; init; } = [];
     }
 
     public sealed class Voice
@@ -61,7 +63,8 @@ public class ContentTests : IDisposable
     [InlineData("type: ~\nroom: Cellar\nallowedDays: []\n", 1, "type")]
     [InlineData("type: Hunter\nroom: Cellar\nroom: Kitchen\nallowedDays: []\n", 3, "room")]
     [InlineData("type: Hunter\nroom: Cellar\nallowedDays: []\nvoice: {}\n", 4, "pitch")]
-    [InlineData("type: [Hunter\n", 1, "")]
+    [InlineData("type: [Hunter\n", 2, "")]
+    [InlineData("type: Hunter\nroom: Cellar\nallowedDays: []\nsigns:\n  human: []\n  human: [Eye]\n", 6, "human")]
     public void A_wrong_file_gives_one_error_with_its_name_line_and_the_key(string text, int line, string mentioned)
     {
         var library = Library(("data/Bad.yaml", text));

@@ -61,6 +61,28 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void Disposing_a_host_gives_the_thread_back_as_it_was()
+    {
+        var before = SynchronizationContext.Current;
+        var game = GameApp.HasCurrent ? GameApp.Current : null;
+        using (var outer = new HeadlessHost())
+        {
+            using (var inner = new HeadlessHost())
+                Assert.Same(inner.App, GameApp.Current);
+            Assert.Same(outer.App, GameApp.Current);
+        }
+        Assert.Same(game, GameApp.HasCurrent ? GameApp.Current : null);
+        Assert.Same(before, SynchronizationContext.Current);
+    }
+
+    [Fact]
+    public void Content_defaults_to_the_game_s_own_folder()
+    {
+        using var host = new HeadlessHost();
+        Assert.True(Directory.Exists(Path.Combine(host.Platform.ContentDirectory, "strings")), host.Platform.ContentDirectory);
+    }
+
+    [Fact]
     public void The_platform_keeps_a_temporary_data_folder_and_records_what_it_was_asked()
     {
         string folder;

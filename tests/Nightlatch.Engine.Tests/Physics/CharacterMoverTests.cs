@@ -3,6 +3,7 @@ using Nightlatch.Engine.Hosting;
 using Nightlatch.Engine.Physics;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Tests.Support;
+using Nightlatch.Engine.Timing;
 
 namespace Nightlatch.Engine.Tests.Physics;
 
@@ -140,6 +141,82 @@ public class CharacterMoverTests
         Walk(mover, new Vector3(0, 0, 2), 1.5f);
         Assert.True(mover.TrySetHeight(1.8f));
         Assert.Equal(1.8f, mover.Height);
+    }
+
+    [Fact]
+    public void Wandering_a_furnished_room_it_never_ends_up_inside_anything()
+    {
+        using var host = new HeadlessHost();
+        var random = new GameRandom(21);
+        var solids = new List<Collider>();
+        var mover = Room(host, scene =>
+        {
+            solids.Add(scene.Box(new Vector3(0, 1.5f, 5), new Vector3(10, 3, 0.2f)));
+            solids.Add(scene.Box(new Vector3(0, 1.5f, -5), new Vector3(10, 3, 0.2f)));
+            solids.Add(scene.Box(new Vector3(5, 1.5f, 0), new Vector3(0.2f, 3, 10)));
+            solids.Add(scene.Box(new Vector3(-5, 1.5f, 0), new Vector3(0.2f, 3, 10)));
+            for (var i = 0; i < 12; i++)
+            {
+                var at = new Vector3(random.Range(-4f, 4f), 0, random.Range(-4f, 4f));
+                solids.Add(i % 2 == 0
+                    ? scene.Box(at + new Vector3(0, 0.4f, 0), new Vector3(random.Range(0.3f, 1.5f), 0.8f, random.Range(0.3f, 1.5f)), new Vector3(0, random.Range(0f, 90f), 0))
+                    : scene.Capsule(at + new Vector3(0, 1, 0), 0.15f, 2f));
+            }
+        }, new Vector3(0, 3, 0));
+        var heading = Vector3.UnitZ;
+        for (var i = 0; i < 600; i++)
+        {
+            if (i % 20 == 0)
+                heading = Vector3.Normalize(new Vector3(random.Range(-1f, 1f), 0, random.Range(-1f, 1f)));
+            Walk(mover, heading * random.Range(1f, 6f), Frame);
+            foreach (var solid in solids)
+            {
+                Assert.False(ShapeOverlap.Penetration(mover.WorldShape, solid.WorldShape, out _, out var depth, out _) && depth > 0.02f,
+                    $"step {i}: {depth:0.000} m into {solid.GameObject.Name} at {mover.Transform.Position}");
+            }
+        }
+        Assert.InRange(mover.Transform.Position.X, -4.9f, 4.9f);
+        Assert.InRange(mover.Transform.Position.Z, -4.9f, 4.9f);
+    }
+
+    private sealed class Walker : Component
+    {
+        public List<Vector3> Velocities { get; } = [];
+
+        protected internal override void Update() => Step(new Vector3(1.5f, 0, 0) * App.Time.DeltaTime);
+
+        protected internal override void FixedUpdate() => Step(new Vector3(0, 0, 3f) * App.Time.FixedDeltaTime);
+
+        private void Step(Vector3 by)
+        {
+            var mover = GetComponent<CharacterMover>()!;
+            mover.Move(by);
+            Velocities.Add(mover.Velocity);
+        }
+    }
+
+    [Fact]
+    public void Its_velocity_is_its_movement_over_the_step_it_moved_in()
+    {
+        using var host = new HeadlessHost { FrameSeconds = 0.025 };
+        var mover = Room(host, _ => { });
+        var walker = mover.GameObject.AddComponent<Walker>();
+        host.RunFrames(4);
+        Assert.Contains(walker.Velocities, v => Vector3.Distance(v, new Vector3(1.5f, 0, 0)) < 1e-3f);
+        Assert.Contains(walker.Velocities, v => Vector3.Distance(v, new Vector3(0, 0, 3f)) < 1e-3f);
+        Assert.All(walker.Velocities, v => Assert.InRange(v.Length(), 1.499f, 3.001f));
+    }
+
+    [Fact]
+    public void What_it_carries_does_not_block_it()
+    {
+        using var host = new HeadlessHost();
+        var mover = Room(host, _ => { });
+        var lamp = mover.Scene.CreateObject("Lamp", mover.Transform);
+        lamp.Transform.LocalPosition = new Vector3(0.3f, 1.2f, 0.3f);
+        lamp.AddComponent<SphereCollider>().Radius = 0.2f;
+        Walk(mover, new Vector3(0, 0, 2), 1f);
+        Assert.Equal(2f, mover.Transform.Position.Z, 1);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public static class SceneHosting
         while (host.App.Scenes.IsRegistered(index))
             index++;
         host.App.Scenes.Register(new LambdaScene(index, name, build));
-        return host.Run(host.App.Scenes.LoadAsync(index, mode));
+        return host.LoadScene(index, mode);
     }
 
     private sealed class LambdaScene(int buildIndex, string name, Action<Scene> build) : SceneDefinition
