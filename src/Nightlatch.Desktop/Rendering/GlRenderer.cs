@@ -115,10 +115,13 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.StencilTest);
         _gl.Disable(EnableCap.Blend);
-        _gl.Disable(EnableCap.CullFace);
         _gl.ColorMask(true, true, true, true);
         _gl.DepthMask(true);
-        _gl.FrontFace(FrontFaceDirection.Ccw);
+        // Meshes wind outward by (b - a) × (c - a); with no mirror on the way to the screen, that is
+        // clockwise in GL's window space, and what faces away is culled.
+        _gl.Enable(EnableCap.CullFace);
+        _gl.CullFace(TriangleFace.Back);
+        _gl.FrontFace(FrontFaceDirection.CW);
         for (uint unit = 0; unit < 4; unit++)
             _gl.BindSampler(unit, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
@@ -173,7 +176,10 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
 
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.Enable(EnableCap.CullFace);
         DrawOpaque(camera, world, viewProj);
+        // Sprites face the camera either way round.
+        _gl.Disable(EnableCap.CullFace);
         DrawParticles(camera, world, viewProj);
         _gl.Disable(EnableCap.ScissorTest);
     }
@@ -182,6 +188,7 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
     {
         Matrix4x4.Invert(viewProj, out var inverse);
         _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
         _sky.Use();
         _gl.Set(_sky.Location("u_inverseViewProj"), inverse);
         _gl.Set(_sky.Location("u_top"), sky.GetColor("Top").ToVector3());
@@ -296,6 +303,7 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
         _post.Use();
         BindTexture(0, _target.Color, "u_scene");
         BindTexture(1, _target.Normals, "u_normals");

@@ -64,13 +64,14 @@ internal static class PostShader
 
             float edge = 0.0;
             if (u_outlines > 0.0) {
-                vec2 offsets[4] = vec2[](vec2(u_texel.x, 0.0), vec2(-u_texel.x, 0.0), vec2(0.0, u_texel.y), vec2(0.0, -u_texel.y));
-                for (int i = 0; i < 4; i++) {
+                // Two neighbours, right and up, find every edge once; a line is then one pixel wide.
+                vec2 offsets[2] = vec2[](vec2(u_texel.x, 0.0), vec2(0.0, u_texel.y));
+                for (int i = 0; i < 2; i++) {
                     vec2 o = uv + offsets[i];
                     float dd = abs(linearDepth(o) - depth) / max(depth, 0.05);
                     vec4 on = texture(u_normals, o);
                     float nd = on.a > 0.5 && nc.a > 0.5 ? 1.0 - dot(on.xyz * 2.0 - 1.0, n) : 0.0;
-                    edge = max(edge, max(smoothstep(0.04, 0.09, dd), smoothstep(0.25, 0.5, nd)));
+                    edge = max(edge, max(smoothstep(0.03, 0.08, dd), smoothstep(0.25, 0.5, nd)));
                 }
                 // Far lines fade, so that distance reads as lighter engraving.
                 edge *= u_outlines * clamp(1.6 - depth / 8.0, 0.2, 1.0);
@@ -82,7 +83,7 @@ internal static class PostShader
                 vec2 p = gl_FragCoord.xy * (1080.0 / u_output.y);
                 // Lines run with the surface: across boards and floors, up and down the walls.
                 vec2 dir = abs(n.y) > 0.7 ? normalize(vec2(1.0, 0.35)) : (abs(n.x) > abs(n.z) ? normalize(vec2(0.2, 1.0)) : normalize(vec2(1.0, 0.9)));
-                float shade = 1.0 - smoothstep(0.02, 0.42, luma);
+                float shade = 1.0 - smoothstep(0.03, 0.5, luma);
                 hatch = cuts(p, dir, u_hatchSpacing, shade * 0.7);
                 hatch = max(hatch, cuts(p, vec2(-dir.y, dir.x), u_hatchSpacing * 1.2, max(shade - 0.55, 0.0) * 1.3));
                 hatch *= u_hatching;

@@ -8,7 +8,8 @@ namespace Nightlatch.Desktop.Rendering;
 /// <summary>The depth of the world seen from the one shadowed spot light, compared in the lit shader.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    public const int Size = 1024;
+    // A bulb throws soft shadows; filtered, a small map is enough and costs a software renderer little.
+    public const int Size = 512;
 
     private readonly GL _gl;
     private readonly uint _framebuffer;

@@ -59,8 +59,11 @@ public sealed class Texture2D
     /// <summary>Replaces the pixels by a decoded image file; the texture takes the image's own size.</summary>
     public void LoadImage(byte[] fileBytes)
     {
-        using var decoded = SKBitmap.Decode(fileBytes)
+        using var data = SKData.CreateCopy(fileBytes);
+        using var codec = SKCodec.Create(data)
             ?? throw new InvalidDataException($"Texture '{Name}': the bytes are not a picture this build can read");
+        using var decoded = SKBitmap.Decode(codec)
+            ?? throw new InvalidDataException($"Texture '{Name}': the picture could not be decoded");
         var info = new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var converted = new SKBitmap(info);
         if (!decoded.CopyTo(converted, SKColorType.Rgba8888))

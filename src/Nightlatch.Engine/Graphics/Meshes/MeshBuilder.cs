@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Nightlatch.Engine.Graphics.Meshes;
 
 /// <summary>
-/// Gathers shapes into one mesh. Texture coordinates are in metres times <c>uvScale</c>, so that a
+/// Gathers shapes into one mesh. Every triangle winds the same way round its normal (b - a) × (c - a)
+/// pointing out, so that back faces can be culled. Texture coordinates are in metres times <c>uvScale</c>, so that a
 /// wallpaper or plank texture keeps its size on every wall and board it is put on.
 /// </summary>
 public sealed class MeshBuilder
@@ -47,7 +48,8 @@ public sealed class MeshBuilder
             var local = new Vector3((u - 0.5f) * size.X, (v - 0.5f) * size.Y, 0f);
             Vertex(Vector3.Transform(local, transform), normal, new Vector2(u, v));
         }
-        Triangles(start);
+        // Wound like the boxes' faces round a normal towards -z.
+        _indices.AddRange([start, start + 2, start + 1, start, start + 3, start + 2]);
         return this;
     }
 
@@ -91,7 +93,7 @@ public sealed class MeshBuilder
     {
         var outerWidth = opening.X + 2f * width;
         var sideHeight = opening.Y + (bottom ? 2f * width : width);
-        var sideY = bottom ? 0f : -width / 2f;
+        var sideY = bottom ? 0f : width / 2f;
         AddBox(Matrix4x4.CreateTranslation(0f, opening.Y / 2f + width / 2f, 0f) * transform, new Vector3(outerWidth, width, depth));
         AddBox(Matrix4x4.CreateTranslation(-(opening.X + width) / 2f, sideY, 0f) * transform, new Vector3(width, sideHeight, depth));
         AddBox(Matrix4x4.CreateTranslation((opening.X + width) / 2f, sideY, 0f) * transform, new Vector3(width, sideHeight, depth));
@@ -149,7 +151,12 @@ public sealed class MeshBuilder
             Vertex(center + new Vector3(cos * radius, 0f, sin * radius), normal, new Vector2(cos * radius, sin * radius));
         }
         for (var i = 0; i < segments; i++)
-            _indices.AddRange([start, start + 1 + i, start + 2 + i]);
+        {
+            if (facing > 0f)
+                _indices.AddRange([start, start + 2 + i, start + 1 + i]);
+            else
+                _indices.AddRange([start, start + 1 + i, start + 2 + i]);
+        }
     }
 
     private int BeginShape() => _positions.Count;

@@ -42,7 +42,7 @@ internal static class DoorBuilder
         slab.AddBox(new Vector3(w / 2f, (glassBottom + glassTop) / 2f, -0.03f), new Vector3(0.04f, glassTop - glassBottom, 0.05f));
         slab.AddFrame(Matrix4x4.CreateTranslation(w / 2f, 1.05f, 0f), new Vector2(w * 0.7f, 0.9f), 0.035f, 0.016f);
         slab.AddFrame(Matrix4x4.CreateTranslation(w / 2f, 0.35f, 0f), new Vector2(w * 0.7f, 0.35f), 0.035f, 0.016f);
-        SceneParts.Drawn(scene, "Slab", slab.Build("front door"), materials.DarkWood, leaf);
+        SceneParts.Drawn(scene, "Slab", slab.Build("front door"), materials.Wood, leaf);
         SceneParts.Drawn(scene, "Glass", new MeshBuilder().AddBox(new Vector3(w / 2f, (glassBottom + glassTop) / 2f, -0.04f), new Vector3(w - 0.15f, glassTop - glassBottom, 0.01f)).Build("door glass"), materials.Glass, leaf, shadows: false);
 
         var fittings = new MeshBuilder();

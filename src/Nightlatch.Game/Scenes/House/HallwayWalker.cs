@@ -29,8 +29,8 @@ internal sealed class HallwayWalker : Component
 
     public float Speed { get; set; } = 1.5f;
 
-    /// <summary>Degrees turned per mouse pixel, for yaw (x) and pitch (y).</summary>
-    public Vector2 Sensitivity { get; set; } = new(0.15f, 0.12f);
+    /// <summary>Degrees turned per unit of look input (the action set scales mouse pixels by 0.1), yaw and pitch.</summary>
+    public Vector2 Sensitivity { get; set; } = new(1.5f, 1.25f);
 
     public bool IsCrouched { get; private set; }
 
