@@ -1,0 +1,82 @@
+using Nightlatch.Engine;
+using Nightlatch.Engine.Graphics.Display;
+using Nightlatch.Game.Data.Settings;
+
+namespace Nightlatch.Game.UI.Settings;
+
+/// <summary>Applies the screen record to the display: the mode from the list, the kind of full screen, vertical sync.</summary>
+public sealed class ScreenSettings(GameApp app) : ISetting
+{
+    private ScreenSettingsData _settings = new();
+
+    public ASettingsData SettingsData
+    {
+        get => _settings;
+        set => _settings = (ScreenSettingsData)value;
+    }
+
+    public ScreenSettingsData Data => _settings;
+
+    /// <summary>The display's modes, highest first, as the resolution list shows them.</summary>
+    public IReadOnlyList<DisplayMode> Modes => [.. (app.Display()?.Modes ?? []).Reverse()];
+
+    public void SetResolution(int index)
+    {
+        _settings.SelectedResolutionIndex = index;
+        ApplyScreenSettings();
+    }
+
+    public void SetFullScreenMode(int mode)
+    {
+        _settings.FullScreenMode = mode;
+        ApplyScreenSettings();
+    }
+
+    public void SetVSync(bool isOn)
+    {
+        _settings.IsVSync = isOn;
+        if (app.Display() is { } display)
+            display.VSync = isOn;
+    }
+
+    public void ApplyScreenSettings()
+    {
+        var modes = Modes;
+        if (modes.Count == 0 || app.Display() is not { } display)
+            return;
+        var mode = modes[Math.Clamp(_settings.SelectedResolutionIndex, 0, modes.Count - 1)];
+        display.SetMode(mode, (FullScreenMode)Math.Clamp(_settings.FullScreenMode, 0, 3));
+    }
+
+    /// <summary>The mode of the list that is 1080 lines high at the screen's shape, or the highest.</summary>
+    public int OptimalResolutionIndex()
+    {
+        if (app.Display() is not { PixelHeight: > 0 } display)
+            return 0;
+        var width = (int)(display.PixelWidth / (double)display.PixelHeight * 1080d);
+        var modes = Modes;
+        for (var i = 0; i < modes.Count; i++)
+        {
+            if (modes[i].Width == width && modes[i].Height == 1080)
+                return i;
+        }
+        return 0;
+    }
+
+    /// <summary>The list's entry for the mode the window has now, when the display lists it.</summary>
+    public int? CurrentResolutionIndex()
+    {
+        if (app.Display() is not { } display)
+            return null;
+        var modes = Modes;
+        for (var i = 0; i < modes.Count; i++)
+        {
+            if (modes[i].Width == display.PixelWidth && modes[i].Height == display.PixelHeight)
+                return i;
+        }
+        return null;
+    }
+
+    public static string Label(DisplayMode mode) =>
+        $"{mode.Width} x {mode.Height} ({Math.Round(mode.RefreshRate, 2, MidpointRounding.ToEven)} Hz)";
+}
