@@ -3,6 +3,10 @@ using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.UI.Endings;
+using Nightlatch.Game.World.Consumables;
+using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.GameEvents;
+using Nightlatch.Game.World.Randomization;
 
 namespace Nightlatch.Game.Data.Storage;
 
@@ -19,6 +23,21 @@ public static class GameStoredTypes
         .Add<Dictionary<string, ASavableData>>("RecordMap")
         .Add<Dictionary<ECharacterType, int>>("CharacterCountMap")
         .Add<Dictionary<EEnding, int>>("EndingCountMap")
+        .Add<DayNightController>("_Code.Infrastructure.DayNight.DayNightController")
+        .Add<DayNightSaveData>("_Code.Infrastructure._VTRL__DayNight.DayNightSaveData")
+        .Add<ChangePoseData>("_Code.Infrastructure.Rooms.ChangePoseData")
+        .Add<Dictionary<int, int>>("DayCountMap")
+        .Add<GameEventsManager>("_Code.Infrastructure.GameEvents.GameEventsManager")
+        .Add<GameEventsManagerSaveData>("_Code.Infrastructure.GameEvents.GameEventsManagerSaveData")
+        .Add<CharacterDingDongEvent>("_Code.Events.CharacterDingDongEvent")
+        .Add<GrowingBellyEvent>("_Code.Events.GrowingBellyEvent")
+        .Add<GameEventConditions>("_Code.Events.GameEventConditions")
+        .Add<GameplayRandomizer>("_Code.Infrastructure.Randomization.GameplayRandomizer")
+        .Add<GameplayRandomizerSaveData>("_Code.Infrastructure.Randomization.GameplayRandomizerSaveData")
+        .Add<Dictionary<int, List<int>>>("DaySlotsMap")
+        .Add<ConsumablesController>("_Code.Infrastructure.Consumables.ConsumablesController")
+        .Add<ConsumablesSaveData>("_Code.Infrastructure.Consumables.ConsumablesSaveData")
+        .Add<Dictionary<EConsumable, int>>("ConsumableCountMap")
         .Add<Dictionary<string, bool>>("FlagMap")
         .Add<Dictionary<string, float>>("NumberMap")
         .Add<DialogSaveData>("DialogSaveData")
