@@ -11,6 +11,7 @@ using Nightlatch.Engine.Graphics.Display;
 using Nightlatch.Engine.Text;
 using Nightlatch.Engine.UI;
 using Nightlatch.Game.Scenes;
+using Nightlatch.Game.Scenes.Menu;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -65,7 +66,7 @@ internal static class DesktopGame
         using var window = GameWindow.Open("Nightlatch", options.Width, options.Height, options.Windowed);
         var gl = GL.GetApi(window.GetProcAddress);
         app.Log.Info($"OpenGL: {gl.GetStringS(StringName.Version)} on {gl.GetStringS(StringName.Renderer)}");
-        var display = new SdlDisplay(window) { VSync = options.Frames == 0 };
+        var display = new SdlDisplay(window) { VSync = options.Frames == 0, KeepsCommandLineWindow = options.Windowed };
         if (!options.Windowed)
             display.MarkFullScreen();
         app.AddService<IDisplay>(display);
@@ -77,8 +78,7 @@ internal static class DesktopGame
 
         using var input = SdlInput.Install(app, window);
         using var sound = SdlAudioOutput.Install(app);
-        var fonts = Path.Combine(platform.ContentDirectory, "fonts");
-        var ui = new UiSystem(app, Directory.Exists(fonts) ? new FontLibrary(fonts) : null);
+        var ui = new UiSystem(app, SharedSystems.LoadFonts(app));
         app.AddService(ui);
         CanvasLayers.Of(app).Add(ui.Draw);
 

@@ -45,8 +45,13 @@ internal sealed unsafe class SdlDisplay(GameWindow window) : IDisplay
 
     public float RenderScale { get; set; } = 1f;
 
+    /// <summary>Set when the command line asked for a window of its own size: the settings don't change it this run.</summary>
+    public bool KeepsCommandLineWindow { get; init; }
+
     public void SetMode(DisplayMode mode, FullScreenMode fullScreenMode)
     {
+        if (KeepsCommandLineWindow)
+            return;
         var handle = window.Handle;
         FullScreenMode = fullScreenMode;
         switch (fullScreenMode)
