@@ -18,6 +18,8 @@ public static class HudLayout
 {
     public const int SortOrder = 10;
 
+    public const int SavedLabelSortOrder = 100;
+
     public static HUDView Build(Scene scene)
     {
         var root = scene.CreateUiObject("HUD Canvas");
@@ -73,6 +75,8 @@ public static class HudLayout
         var label = Widgets.Widgets.Text(scene, "Game Saved", canvas, scene.App.GetLocalization("hud_gameSaved", LocalizationExtension.UiTable), 40f);
         label.RectTransform.Place(Vector2.Zero, new Vector2(72f, 64f), new Vector2(600f, 60f));
         label.RectTransform.Pivot = Vector2.Zero;
+        // Above every other canvas: the quit's black cover must not hide the word that the game was saved.
+        label.GameObject.AddComponent(new Canvas { OverrideSorting = true, SortOrder = SavedLabelSortOrder });
         var group = label.GameObject.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
         label.GameObject.SetActive(false);
         return group;
