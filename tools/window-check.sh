@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Plays the built game in a real window on a virtual display: waits for its window, walks forward and
-# looks about, takes screenshots, and fails when a screenshot is blank or the game logged an error.
+# Plays the built game in a real window on a virtual display: opens the house's hallway, waits for the
+# window, walks forward and looks about, takes screenshots, and fails when a screenshot is blank or the
+# game logged an error.
 # Usage: tools/window-check.sh PATH-TO-BUILT-PROGRAM   (the pictures stay in artifacts/screens/)
 set -euo pipefail
 program=$(realpath "${1:?usage: tools/window-check.sh PATH-TO-BUILT-PROGRAM}")
@@ -25,7 +26,7 @@ for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
 openbox >/dev/null 2>&1 &
 pids+=($!)
 
-"$program" --windowed --width 1280 --height 720 --seed 7 --data-dir "$data" --content "$root/content" \
+"$program" --windowed --width 1280 --height 720 --scene 1 --seed 7 --data-dir "$data" --content "$root/content" \
   >"$data/stdout.txt" 2>"$data/stderr.txt" &
 game=$!
 pids+=($game)

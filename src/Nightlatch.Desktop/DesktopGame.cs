@@ -63,6 +63,11 @@ internal static class DesktopGame
             platform.Quit();
         });
 
+        GameScenes.Register(app);
+        var firstScene = options.Scene ?? GameScenes.FirstScene;
+        if (!app.Scenes.IsRegistered(firstScene))
+            throw new StartupException($"No scene has build index {firstScene}");
+
         using var window = GameWindow.Open("Nightlatch", options.Width, options.Height, options.Windowed);
         var gl = GL.GetApi(window.GetProcAddress);
         app.Log.Info($"OpenGL: {gl.GetStringS(StringName.Version)} on {gl.GetStringS(StringName.Renderer)}");
@@ -78,17 +83,24 @@ internal static class DesktopGame
 
         using var input = SdlInput.Install(app, window);
         using var sound = SdlAudioOutput.Install(app);
-        var ui = new UiSystem(app, SharedSystems.LoadFonts(app));
+        var ui = new UiSystem(app, LoadFonts(app));
         app.AddService(ui);
         CanvasLayers.Of(app).Add(ui.Draw);
 
         var frameTimes = new FrameTimes();
         if (options.ShowFrameTime)
-            CanvasLayers.Of(app).Add((canvas, _, _) => DrawFrameTime(canvas, frameTimes));
+        {
+            var face = ui.Fonts!.Family(ui.Fonts.DefaultFamily).Face(bold: false, italic: false, out _, out _);
+            CanvasLayers.Of(app).Add((canvas, _, _) => DrawFrameTime(canvas, face.Typeface, frameTimes));
+        }
 
-        GameScenes.Register(app);
         if (!options.Empty)
-            _ = app.Scenes.LoadAsync(GameScenes.FirstScene);
+        {
+            // A scene builds at once; one that can't be built means the content is missing or broken.
+            var first = app.Scenes.LoadAsync(firstScene);
+            if (first.IsFaulted)
+                throw new StartupException($"The game's content is broken: {first.Exception!.InnerException!.Message}");
+        }
 
         Loop(options, app, platform, window, gl, frameTimes);
         if (frameTimes.Count > 0)
@@ -131,9 +143,21 @@ internal static class DesktopGame
         }
     }
 
-    private static void DrawFrameTime(SKCanvas canvas, FrameTimes times)
+    private static FontLibrary LoadFonts(GameApp app)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("Vollkorn"), 26);
+        try
+        {
+            return SharedSystems.LoadFonts(app);
+        }
+        catch (Exception exception) when (exception is KeyNotFoundException or IOException)
+        {
+            throw new StartupException($"The game's fonts are missing from the content: {exception.Message}");
+        }
+    }
+
+    private static void DrawFrameTime(SKCanvas canvas, SKTypeface typeface, FrameTimes times)
+    {
+        using var font = new SKFont(typeface, 26);
         using var paint = new SKPaint { Color = new SKColor(0xe6, 0xda, 0xbc), IsAntialias = true };
         canvas.DrawText($"{times.Last:0.0} ms", 24, 40, SKTextAlign.Left, font, paint);
     }

@@ -5,7 +5,7 @@ namespace Nightlatch.Desktop;
 /// <summary>The command line, read into plain values.</summary>
 internal sealed record DesktopOptions(
     bool Windowed, int Width, int Height, string? DataDirectory, string? ContentDirectory, int Seed,
-    string? Screenshot, int Frames, bool Touch, bool ShowFrameTime, bool Empty)
+    string? Screenshot, int Frames, bool Touch, bool ShowFrameTime, bool Empty, int? Scene)
 {
     public static RootCommand Command(Func<DesktopOptions, int> run)
     {
@@ -20,10 +20,11 @@ internal sealed record DesktopOptions(
         var touch = new Option<bool>("--touch") { Description = "Play with the on-screen touch controls" };
         var fps = new Option<bool>("--frame-time") { Description = "Show the time each frame takes" };
         var empty = new Option<bool>("--empty") { Description = "Open no scene: measure a bare clear and present", Hidden = true };
+        var scene = new Option<int?>("--scene") { Description = "Open the scene with build index N instead of the main menu (for checks)", HelpName = "N" };
 
         var command = new RootCommand("Nightlatch: keep the door through fourteen nights.")
         {
-            windowed, width, height, dataDir, content, seed, screenshot, frames, touch, fps, empty,
+            windowed, width, height, dataDir, content, seed, screenshot, frames, touch, fps, empty, scene,
         };
         command.SetAction(result =>
         {
@@ -35,7 +36,8 @@ internal sealed record DesktopOptions(
                 throw new Window.StartupException("--frames must be 0 or more");
             return run(new DesktopOptions(result.GetValue(windowed), result.GetValue(width), result.GetValue(height),
                 result.GetValue(dataDir), result.GetValue(content), result.GetValue(seed), shot,
-                frameCount == 0 && shot is not null ? 60 : frameCount, result.GetValue(touch), result.GetValue(fps), result.GetValue(empty)));
+                frameCount == 0 && shot is not null ? 60 : frameCount, result.GetValue(touch), result.GetValue(fps), result.GetValue(empty),
+                result.GetValue(scene)));
         });
         return command;
     }

@@ -246,11 +246,13 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
 
         var (model, normal, color, emission, hasTex, lit) = (program.Location("u_model"), program.Location("u_normalMatrix"),
             program.Location("u_color"), program.Location("u_emission"), program.Location("u_hasTex"), program.Location("u_lit"));
+        var tiling = program.Location("u_tiling");
         foreach (var renderer in renderers)
         {
             var material = renderer.Material!;
             _gl.Set(color, material.Color);
             _gl.Set(emission, material.GetColor(Material.EmissionProperty).ToVector3());
+            _gl.Set(tiling, material.Tiling);
             _gl.Uniform1(lit, material.Shader == Shaders.Lit ? 1 : 0);
             var texture = material.MainTexture;
             _gl.Uniform1(hasTex, texture is null ? 0 : 1);

@@ -17,6 +17,7 @@ internal static class LitShader
         uniform mat4 u_viewProj;
         uniform mat3 u_normalMatrix;
         uniform mat4 u_shadowMatrix;
+        uniform vec4 u_tiling;
         out vec3 v_world;
         out vec3 v_normal;
         out vec2 v_uv;
@@ -27,7 +28,7 @@ internal static class LitShader
             vec4 world = u_model * vec4(a_position, 1.0);
             v_world = world.xyz;
             v_normal = u_normalMatrix * a_normal;
-            v_uv = a_uv;
+            v_uv = a_uv * u_tiling.xy + u_tiling.zw;
             v_color = a_color;
             v_shadow = u_shadowMatrix * world;
             gl_Position = u_viewProj * world;

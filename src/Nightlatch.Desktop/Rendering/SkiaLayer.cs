@@ -36,7 +36,8 @@ internal sealed class SkiaLayer : IDisposable
         // Skia's canvas has y down from the top, as the UI expects.
         _layers.Draw(canvas, width, height);
         canvas.Restore();
-        _context.Flush();
+        _surface.Flush();
+        _context.Flush(submit: true);
     }
 
     public void Dispose()

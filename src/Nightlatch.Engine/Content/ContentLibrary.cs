@@ -7,7 +7,7 @@ namespace Nightlatch.Engine.Content;
 /// </summary>
 public sealed class ContentLibrary(string root)
 {
-    public string Root { get; } = Path.GetFullPath(root);
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     public T Load<T>(string path) => StrictYaml.Read<T>(ReadText(path), path);
 

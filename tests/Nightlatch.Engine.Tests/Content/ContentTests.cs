@@ -43,7 +43,8 @@ public class ContentTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllText(full, text);
         }
-        return new ContentLibrary(_root);
+        // A root given with a trailing slash, as a command line may, must work the same.
+        return new ContentLibrary(_root + "/");
     }
 
     [Fact]

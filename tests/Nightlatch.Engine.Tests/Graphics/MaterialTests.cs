@@ -24,6 +24,7 @@ public class MaterialTests
         Assert.Equal(new Vector4(2f, 2f, 0f, 0f), original.GetVector("Tiling"));
         Assert.Equal(Inks.Amber, original.GetColor("Emission"));
         Assert.Equal(Color.White, original.Color);
+        Assert.Equal(new Vector4(1f, 1f, 0f, 0f), new Material(Shaders.Unlit).Tiling);
         Assert.Equal(Inks.Rust, copy.Color);
         Assert.Equal(0f, copy.GetFloat("AlphaClip"));
         Assert.True(copy.HasProperty("Tiling"));

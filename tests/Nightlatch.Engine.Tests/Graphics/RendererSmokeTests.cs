@@ -15,7 +15,7 @@ public sealed class RendererSmokeTests : IDisposable
     public void The_hallway_renders_to_a_picture_with_light_and_shade_and_logs_no_error()
     {
         var picture = Path.Combine(_folder, "hallway.png");
-        var result = DesktopProgram.Run(["--windowed", "--width", "640", "--height", "360", "--seed", "3", "--frames", "12",
+        var result = DesktopProgram.Run(["--windowed", "--width", "640", "--height", "360", "--scene", "1", "--seed", "3", "--frames", "12",
             "--screenshot", picture, "--data-dir", _folder, "--content", Path.Combine(DesktopProgram.Root, "content")]);
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Errors}");

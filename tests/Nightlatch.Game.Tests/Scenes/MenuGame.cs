@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine;
+using Nightlatch.Engine.Graphics.Display;
 using Nightlatch.Engine.Hosting;
 using Nightlatch.Engine.Input;
 using Nightlatch.Engine.Input.Devices;
@@ -22,11 +23,13 @@ namespace Nightlatch.Game.Tests.Scenes;
 /// </summary>
 public sealed class MenuGame : IDisposable
 {
-    public MenuGame(string dataDirectory, int seed = 7)
+    public MenuGame(string dataDirectory, int seed = 7, IDisplay? display = null)
     {
         DataDirectory = dataDirectory;
         Host = new HeadlessHost(seed, dataDirectory, RepositoryContent.Folder);
         App.AddService(Input);
+        if (display is not null)
+            App.AddService(display);
         Preferences = FilePreferences.Open(dataDirectory, App.Log);
         App.AddService<IPreferences>(Preferences);
         Hands = new InputDriver(Input);

@@ -8,9 +8,14 @@ public class FirstNightsTests
     public void Night_0_knocks_after_one_second_and_the_bed_waits_for_the_visitor()
     {
         using var run = new WorldRun();
+        var soon = 0;
+        var tv = 0;
+        run.Events.CharacterSoonCame += () => soon += run.Arrivals.Count == 0 ? 1 : 0;
+        run.DayNight.WatchedTV += () => tv++;
 
         Assert.Equal((0, ETimeOfDay.Night, 0), (run.DayNight.Day, run.DayNight.CurrentTimeOfDay, run.DayNight.DayActions));
         run.Host.RunUntil(() => run.Arrivals.Count > 0, 3);
+        Assert.Equal(1, soon);
         Assert.Equal("entrance.Neighbour.0", run.Arrivals[0].Visit.Name);
         Assert.InRange(run.Arrivals[0].At, 1f, 1.1f);
 
@@ -19,7 +24,12 @@ public class FirstNightsTests
         Assert.Equal(ETimeOfDay.Night, run.DayNight.CurrentTimeOfDay);
 
         run.Events.CompleteEvent("entrance.Neighbour.0");
+        run.Dialog.IsOpened = true;
         run.Sleep();
+        Assert.Equal(0, tv);
+        run.Dialog.IsOpened = false;
+        run.Host.RunFrames(1);
+        Assert.Equal(1, tv);
 
         Assert.Equal((1, ETimeOfDay.Day, 2), (run.DayNight.Day, run.DayNight.CurrentTimeOfDay, run.DayNight.DayActions));
         Assert.Equal([1], run.DaysChanged);

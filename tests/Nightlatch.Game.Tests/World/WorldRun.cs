@@ -6,6 +6,7 @@ using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Core.Updates;
 using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Data.GameSave;
+using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Data.Storage;
 using Nightlatch.Game.Data.Store;
 using Nightlatch.Game.Dialogue.Characters;
@@ -27,7 +28,8 @@ public sealed class WorldRun : IDisposable
     private static readonly ContentLibrary s_content = new(RepositoryContent.Folder);
     private static readonly CharactersLibrary s_characters = CharactersLibrary.Load(s_content);
 
-    public WorldRun(int seed = 1, MemoryPreferences? continueFrom = null, Func<TuningLibrary, TuningLibrary>? tune = null)
+    public WorldRun(int seed = 1, MemoryPreferences? continueFrom = null, Func<TuningLibrary, TuningLibrary>? tune = null,
+        Action<IMetaPrefsDataHandler>? meta = null)
     {
         Host = new HeadlessHost(seed);
         Preferences = continueFrom ?? new MemoryPreferences();
@@ -36,6 +38,7 @@ public sealed class WorldRun : IDisposable
         Achievements = new SteamAchievements(new OfflineStoreClient(), Preferences, app.Log);
         DataModel = new DataModelService(new DataModelContext(Preferences, new AesCrypter("0123456789abcdef0123456789abcdef", app.Log),
             new OfflineStoreClient(), Achievements, GameStoredTypes.Create(), app.Frames, app.Log, "/data"));
+        meta?.Invoke(DataModel.MetaPrefsDataHandler);
         if (continueFrom is not null)
             Saver.PrepareToLoadGame();
         Hud = new FakeHud(app.Frames);

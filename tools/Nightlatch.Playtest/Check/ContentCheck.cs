@@ -10,6 +10,8 @@ internal static class ContentCheck
         problems.AddRange(DataFileCheck.Run(contentFolder));
         problems.AddRange(CharacterCheck.Run(contentFolder));
         problems.AddRange(AskedNodesCheck.Run(contentFolder));
+        problems.AddRange(TuningCheck.Run(contentFolder));
+        problems.AddRange(ScriptNamesCheck.Run(contentFolder));
         foreach (var problem in problems.OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line))
             output.WriteLine(problem);
         output.WriteLine($"{problems.Count} problems");

@@ -12,6 +12,9 @@ public sealed class Material
     public const string MainTextureProperty = "MainTex";
     public const string EmissionProperty = "Emission";
 
+    /// <summary>Scales (x, y) and offsets (z, w) the main texture's coordinates.</summary>
+    public const string TilingProperty = "Tiling";
+
     private readonly Dictionary<string, Color> _colors = [];
     private readonly Dictionary<string, float> _floats = [];
     private readonly Dictionary<string, Vector4> _vectors = [];
@@ -24,6 +27,7 @@ public sealed class Material
         Shader = shader;
         Name = name;
         _colors[ColorProperty] = Color.White;
+        _vectors[TilingProperty] = new Vector4(1f, 1f, 0f, 0f);
     }
 
     /// <summary>A material with the same shader and values, to change without touching the original.</summary>
@@ -51,6 +55,12 @@ public sealed class Material
     {
         get => GetTexture(MainTextureProperty);
         set => SetTexture(MainTextureProperty, value);
+    }
+
+    public Vector4 Tiling
+    {
+        get => GetVector(TilingProperty);
+        set => SetVector(TilingProperty, value);
     }
 
     public void SetColor(string name, Color value) => _colors[name] = value;

@@ -38,6 +38,9 @@ public sealed class RtlText : Component
     protected override void Awake()
     {
         Label ??= GetComponent<Label>()!;
+        // A text set on the label itself (a drop-down's caption) is taken over, not wiped.
+        if (_text.Length == 0)
+            _text = Label.Text;
         App.Strings().OnLocaleChanged(_ => Refresh(), DestroyToken);
         Refresh();
     }

@@ -1,3 +1,4 @@
+using Nightlatch.Game.Characters;
 using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
@@ -42,5 +43,10 @@ public static class GameStoredTypes
         .Add<Dictionary<string, float>>("NumberMap")
         .Add<DialogSaveData>("DialogSaveData")
         .Add<CharactersTalksCountData>("CharactersTalksCountData")
-        .Add<DialogCourierOrderData>("DialogCourierOrderData");
+        .Add<DialogCourierOrderData>("DialogCourierOrderData")
+        .Add<CharactersManager>("_Code.Characters.CharactersManager")
+        .Add<CharactersManagerSaveData>("_Code.Characters.CharactersManagerSaveData")
+        .Add<Dictionary<ECharacterType, float>>("CharacterRatingMap")
+        .Add<Dictionary<ECharacterType, bool>>("CharacterFlagMap")
+        .Add<Dictionary<int, List<ECharacterType>>>("DayCharactersMap");
 }

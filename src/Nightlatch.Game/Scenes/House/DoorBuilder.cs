@@ -17,14 +17,16 @@ internal static class DoorBuilder
         var slab = new MeshBuilder();
         var (w, h) = (HallwayLayout.DoorWidth - 0.01f, HallwayLayout.DoorHeight - 0.01f);
         slab.AddBox(new Vector3(w / 2f, h / 2f, -0.03f), new Vector3(w, h, 0.045f));
-        // Two tall panels above, two short ones below, as such doors were made.
-        foreach (var (y, ph) in new[] { (1.38f, 0.95f), (0.45f, 0.6f) })
+        SceneParts.Drawn(scene, "Slab", slab.Build("room door"), materials.RoomDoor, leaf);
+        // Mouldings laid over the picture's four panels, so that their edges cut ink lines.
+        var mouldings = new MeshBuilder();
+        foreach (var (y, ph) in new[] { (h * 0.705f, h * 0.41f), (h * 0.26f, h * 0.36f) })
         {
-            foreach (var x in new[] { w * 0.27f, w * 0.73f })
-                slab.AddFrame(Matrix4x4.CreateTranslation(x, y, -0.004f), new Vector2(w * 0.3f, ph), 0.03f, 0.014f);
+            foreach (var x in new[] { w * 0.295f, w * 0.7f })
+                mouldings.AddFrame(Matrix4x4.CreateTranslation(x, y, -0.004f), new Vector2(w * 0.33f, ph), 0.022f, 0.014f);
         }
-        SceneParts.Drawn(scene, "Slab", slab.Build("room door"), materials.Paint, leaf);
-        Handle(scene, materials, leaf, new Vector3(w - 0.07f, 1.0f, 0f));
+        SceneParts.Drawn(scene, "Mouldings", mouldings.Build("door mouldings"), materials.Wood, leaf, shadows: false);
+        Handle(scene, materials, leaf, new Vector3(w * 0.9f, 0.98f, 0f));
         return door;
     }
 
@@ -33,27 +35,30 @@ internal static class DoorBuilder
         var door = Place(scene, parent, "Front Door", position, yaw);
         var leaf = Leaf(scene, door, HallwayLayout.FrontDoorWidth);
         var (w, h) = (HallwayLayout.FrontDoorWidth - 0.01f, HallwayLayout.FrontDoorHeight - 0.01f);
-        var (glassBottom, glassTop) = (1.68f, 1.96f);
-        var slab = new MeshBuilder();
-        slab.AddBox(new Vector3(w / 2f, glassBottom / 2f, -0.035f), new Vector3(w, glassBottom, 0.06f));
-        slab.AddBox(new Vector3(w / 2f, (glassTop + h) / 2f, -0.035f), new Vector3(w, h - glassTop, 0.06f));
-        slab.AddBox(new Vector3(0.05f, (glassBottom + glassTop) / 2f, -0.035f), new Vector3(0.1f, glassTop - glassBottom, 0.06f));
-        slab.AddBox(new Vector3(w - 0.05f, (glassBottom + glassTop) / 2f, -0.035f), new Vector3(0.1f, glassTop - glassBottom, 0.06f));
-        slab.AddBox(new Vector3(w / 2f, (glassBottom + glassTop) / 2f, -0.03f), new Vector3(0.04f, glassTop - glassBottom, 0.05f));
-        slab.AddFrame(Matrix4x4.CreateTranslation(w / 2f, 1.05f, 0f), new Vector2(w * 0.7f, 0.9f), 0.035f, 0.016f);
-        slab.AddFrame(Matrix4x4.CreateTranslation(w / 2f, 0.35f, 0f), new Vector2(w * 0.7f, 0.35f), 0.035f, 0.016f);
-        SceneParts.Drawn(scene, "Slab", slab.Build("front door"), materials.Wood, leaf);
-        SceneParts.Drawn(scene, "Glass", new MeshBuilder().AddBox(new Vector3(w / 2f, (glassBottom + glassTop) / 2f, -0.04f), new Vector3(w - 0.15f, glassTop - glassBottom, 0.01f)).Build("door glass"), materials.Glass, leaf, shadows: false);
+        var slab = new MeshBuilder().AddBox(new Vector3(w / 2f, h / 2f, -0.035f), new Vector3(w, h, 0.06f));
+        SceneParts.Drawn(scene, "Slab", slab.Build("front door"), materials.FrontDoor, leaf);
 
         var fittings = new MeshBuilder();
-        // The peephole at the keeper's eye, a bolt and a heavy lock.
-        fittings.AddMesh(Mesh.Cylinder(0.022f, 0.03f, 12), Rotated(new Vector3(w / 2f, 1.55f, 0f)));
-        fittings.AddBox(new Vector3(w - 0.2f, 1.25f, 0.01f), new Vector3(0.18f, 0.035f, 0.025f));
-        fittings.AddBox(new Vector3(w - 0.1f, 1.25f, 0.01f), new Vector3(0.04f, 0.06f, 0.03f));
-        fittings.AddBox(new Vector3(w - 0.09f, 0.98f, 0.015f), new Vector3(0.09f, 0.16f, 0.03f));
+        // The peephole at the keeper's eye, where the picture has it, a chain bolt and the lock's plate.
+        fittings.AddMesh(Mesh.Cylinder(0.02f, 0.025f, 12), Rotated(new Vector3(w / 2f, 0.785f * h, 0f)));
+        fittings.AddBox(new Vector3(w * 0.82f - 0.16f, 1.3f, 0.01f), new Vector3(0.16f, 0.03f, 0.02f));
+        fittings.AddBox(new Vector3(w * 0.82f - 0.07f, 1.3f, 0.012f), new Vector3(0.035f, 0.055f, 0.025f));
+        fittings.AddBox(new Vector3(w * 0.82f, 1.07f, 0.006f), new Vector3(0.06f, 0.14f, 0.012f));
         SceneParts.Drawn(scene, "Fittings", fittings.Build("front door fittings"), materials.Brass, leaf);
-        Handle(scene, materials, leaf, new Vector3(w - 0.09f, 1.05f, 0.03f));
+        Handle(scene, materials, leaf, new Vector3(w * 0.82f, 1.0f, 0.012f));
         return door;
+    }
+
+    /// <summary>The glazed fanlight over the front door, through which the night comes in blue.</summary>
+    public static void Fanlight(Scene scene, HallwayMaterials materials, Transform parent, Vector3 position, float yaw, Vector2 size)
+    {
+        var fanlight = Place(scene, parent, "Fanlight", position, yaw).Transform;
+        var frame = new MeshBuilder();
+        frame.AddFrame(Matrix4x4.CreateTranslation(0f, 0f, 0.01f), size, 0.05f, 0.04f);
+        frame.AddBox(new Vector3(0f, 0f, 0.01f), new Vector3(0.03f, size.Y, 0.03f));
+        SceneParts.Drawn(scene, "Fanlight Frame", frame.Build("fanlight frame"), materials.Wood, fanlight, shadows: false);
+        var glass = new MeshBuilder().AddBox(new Vector3(0f, 0f, -0.01f), new Vector3(size.X, size.Y, 0.01f));
+        SceneParts.Drawn(scene, "Fanlight Glass", glass.Build("fanlight glass"), materials.Glass, fanlight, shadows: false);
     }
 
     private static GameObject Place(Scene scene, Transform parent, string name, Vector3 position, float yaw)

@@ -19,6 +19,9 @@ internal static class HallwayLayout
     public const float FrontDoorWidth = 0.94f;
     public const float FrontDoorHeight = 2.1f;
 
+    /// <summary>The glazed light over the front door, inside the same casing.</summary>
+    public const float FanlightHeight = 0.42f;
+
     public const float WainscotHeight = 0.95f;
 
     public static float MiddleZ => (NorthZ + SouthZ) / 2f;

@@ -26,9 +26,9 @@ internal static class HallwayLights
             new Light { Type = LightType.Spot, Color = warm, Intensity = 4.2f, Range = 7.5f, SpotAngle = 168f, Shadows = true });
         Add(scene, parent, "Bulb Glow", BulbPosition + new Vector3(0f, 0.1f, 0f), default,
             new Light { Type = LightType.Point, Color = warm, Intensity = 0.7f, Range = 3.5f });
-        // Moonlight through the door glass falls in a long cold wedge down the runner.
+        // Moonlight through the fanlight falls in a long cold wedge down the runner.
         var cold = new Color(0.45f, 0.6f, 0.85f);
-        Add(scene, parent, "Door Glass Light", new Vector3(FrontX - 0.1f, 1.85f, MiddleZ), new Vector3(24f, 90f, 0f),
+        Add(scene, parent, "Door Glass Light", new Vector3(FrontX - 0.1f, FrontDoorHeight + FanlightHeight / 2f, MiddleZ), new Vector3(32f, 90f, 0f),
             new Light { Type = LightType.Spot, Color = cold, Intensity = 2.6f, Range = 7f, SpotAngle = 110f });
         Add(scene, parent, "Door Glow", new Vector3(FrontX + 0.7f, 1.4f, MiddleZ), default,
             new Light { Type = LightType.Point, Color = cold, Intensity = 0.5f, Range = 2.2f });

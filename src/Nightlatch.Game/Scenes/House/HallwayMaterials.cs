@@ -1,29 +1,41 @@
+using System.Numerics;
+using Nightlatch.Engine;
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Materials;
 
 namespace Nightlatch.Game.Scenes.House;
 
-/// <summary>The hallway's materials, made once for the scene.</summary>
+/// <summary>
+/// The hallway's materials, made once for the scene from the baked pictures in content/pictures/house.
+/// A few surfaces the baker has no picture for yet (the dado boards, iron, paper) are painted at load.
+/// </summary>
 internal sealed class HallwayMaterials
 {
-    public HallwayMaterials(int seed)
+    public HallwayMaterials(GameApp app)
     {
-        var wood = PaintedTextures.Wood(seed);
-        Wallpaper = Lit("Wallpaper", PaintedTextures.Wallpaper(seed), Color.White);
-        Boards = Lit("Boards", PaintedTextures.Boards(seed), Color.White);
-        Ceiling = Lit("Ceiling", PaintedTextures.Boards(seed + 1), Inks.Bone * 1.1f);
-        Floor = Lit("Floor", PaintedTextures.Planks(seed), Color.White);
-        Runner = Lit("Runner", PaintedTextures.Runner(seed), Color.White);
-        Wood = Lit("Wood", wood, Color.White);
-        DarkWood = Lit("Dark wood", wood, new Color(0.55f, 0.5f, 0.48f));
-        Paint = Lit("Door paint", PaintedTextures.Boards(seed + 2), Inks.Lichen * 1.2f);
-        Brass = Lit("Brass", PaintedTextures.Cloth(seed, Inks.Amber), Color.White);
-        Iron = Lit("Iron", PaintedTextures.Cloth(seed, Inks.NightBlue), Color.White);
-        CoatGreen = Lit("Green wool", PaintedTextures.Cloth(seed, Inks.SlateGreen), Color.White);
-        CoatBlue = Lit("Blue wool", PaintedTextures.Cloth(seed + 1, Inks.NightBlue), new Color(1.4f, 1.4f, 1.4f));
-        CoatBrown = Lit("Brown wool", PaintedTextures.Cloth(seed + 2, Inks.Umber), Color.White);
-        Leather = Lit("Leather", PaintedTextures.Cloth(seed + 3, Inks.Black), new Color(2.2f, 2f, 1.9f));
-        Paper = Lit("Paper", PaintedTextures.Cloth(seed + 4, Inks.Bone), Color.White);
+        var folder = Path.Combine(app.Platform.ContentDirectory, "pictures", "house");
+        Texture2D Baked(string name) => Texture2D.Decode(File.ReadAllBytes(Path.Combine(folder, name + ".webp")), name);
+        var seed = app.Seed;
+        var joinery = Baked("joinery");
+        var cloth = Baked("coat_cloth");
+
+        // Tiling fits each picture to the surface: the walls' uvs run two to the metre, others one.
+        Wallpaper = Lit("Wallpaper", Baked("wallpaper"), Color.White, 1.1f);
+        Boards = Lit("Boards", PaintedTextures.Boards(seed), Color.White, 1f);
+        Ceiling = Lit("Ceiling", Baked("ceiling"), Color.White, 0.35f);
+        Floor = Lit("Floor", Baked("floorboards"), Color.White, 0.75f);
+        Runner = Lit("Runner", Baked("runner"), Color.White, 1f, 0.5f);
+        Wood = Lit("Wood", joinery, Color.White, 1f);
+        DarkWood = Lit("Dark wood", joinery, new Color(0.6f, 0.55f, 0.5f), 1f);
+        RoomDoor = Lit("Room door", Baked("door_panelled"), Color.White, 1f / (HallwayLayout.DoorWidth - 0.01f), 1f / (HallwayLayout.DoorHeight - 0.01f));
+        FrontDoor = Lit("Front door", Baked("door_front"), Color.White, 1f / (HallwayLayout.FrontDoorWidth - 0.01f), 1f / (HallwayLayout.FrontDoorHeight - 0.01f));
+        Brass = Lit("Brass", Baked("brass"), Color.White, 2f);
+        Iron = Lit("Iron", PaintedTextures.Cloth(seed, Inks.NightBlue), Color.White, 1f);
+        CoatGreen = Lit("Green wool", cloth, new Color(0.75f, 1f, 0.9f), 3f);
+        CoatBlue = Lit("Blue wool", cloth, new Color(0.8f, 0.85f, 1.1f), 3f);
+        CoatBrown = Lit("Brown wool", cloth, new Color(1.25f, 1f, 0.8f), 3f);
+        Leather = Lit("Leather", Baked("boot_leather"), Color.White, 2f);
+        Paper = Lit("Paper", PaintedTextures.Cloth(seed + 4, Inks.Bone), Color.White, 1f);
         Bulb = new Material(Shaders.Unlit, "Bulb") { Color = Inks.Bone * 1.3f };
         Glass = new Material(Shaders.Window, "Door glass") { Color = new Color(0.32f, 0.45f, 0.55f) };
     }
@@ -35,7 +47,8 @@ internal sealed class HallwayMaterials
     public Material Runner { get; }
     public Material Wood { get; }
     public Material DarkWood { get; }
-    public Material Paint { get; }
+    public Material RoomDoor { get; }
+    public Material FrontDoor { get; }
     public Material Brass { get; }
     public Material Iron { get; }
     public Material CoatGreen { get; }
@@ -46,6 +59,6 @@ internal sealed class HallwayMaterials
     public Material Bulb { get; }
     public Material Glass { get; }
 
-    private static Material Lit(string name, Texture2D texture, Color tint) =>
-        new(Shaders.Lit, name) { MainTexture = texture, Color = tint };
+    private static Material Lit(string name, Texture2D texture, Color tint, float tileX, float tileY = float.NaN) =>
+        new(Shaders.Lit, name) { MainTexture = texture, Color = tint, Tiling = new Vector4(tileX, float.IsNaN(tileY) ? tileX : tileY, 0f, 0f) };
 }

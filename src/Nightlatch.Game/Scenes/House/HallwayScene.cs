@@ -21,7 +21,7 @@ public sealed class HallwayScene : SceneDefinition
     public override void Build(Scene scene)
     {
         ActionWalkControls.Install(scene.App);
-        var materials = new HallwayMaterials(scene.App.Seed);
+        var materials = new HallwayMaterials(scene.App);
         var house = scene.CreateObject("Hallway").Transform;
         HallwayShell.Build(scene, materials, house);
         Doors(scene, materials, house);
@@ -40,6 +40,8 @@ public sealed class HallwayScene : SceneDefinition
         foreach (var x in SouthDoors)
             DoorBuilder.Room(scene, materials, house, $"Room Door {++n}", new Vector3(x, 0f, SouthZ), 0f);
         DoorBuilder.Front(scene, materials, house, new Vector3(FrontX, 0f, MiddleZ), 90f);
+        DoorBuilder.Fanlight(scene, materials, house, new Vector3(FrontX, FrontDoorHeight + FanlightHeight / 2f, MiddleZ), 90f,
+            new Vector2(FrontDoorWidth, FanlightHeight - 0.04f));
     }
 
     private static void Atmosphere(Scene scene)

@@ -23,7 +23,7 @@ internal static class HallwayShell
         walls.Add(new Vector3(FrontX, 0f, SouthZ), Vector3.UnitX, Vector3.UnitZ, length,
             SouthDoors.Select(x => new Opening(x - FrontX, DoorWidth, DoorHeight)).ToList());
         walls.Add(new Vector3(FrontX, 0f, NorthZ), -Vector3.UnitZ, Vector3.UnitX, width,
-            [new Opening(NorthZ - MiddleZ, FrontDoorWidth, FrontDoorHeight)]);
+            [new Opening(NorthZ - MiddleZ, FrontDoorWidth, FrontDoorHeight + FanlightHeight)]);
         walls.Add(new Vector3(EndX, 0f, SouthZ), Vector3.UnitZ, -Vector3.UnitX, width, []);
 
         SceneParts.Drawn(scene, "Walls", paper.Build("walls"), materials.Wallpaper, parent);
@@ -32,9 +32,13 @@ internal static class HallwayShell
         SceneParts.Drawn(scene, "Mouldings", wood.Build("mouldings"), materials.Wood, parent, shadows: false);
 
         var middle = new Vector3((FrontX + EndX) / 2f, 0f, MiddleZ);
-        SceneParts.Drawn(scene, "Floor", new MeshBuilder().AddBox(middle - new Vector3(0f, 0.05f, 0f), new Vector3(length + 0.3f, 0.1f, width + 0.3f), 1.3f).Build(), materials.Floor, parent);
+        // Turned like the runner, so that the boards run the hallway's length.
+        var floor = SceneParts.At(middle - new Vector3(0f, 0.05f, 0f), new Vector3(0f, 90f, 0f));
+        SceneParts.Drawn(scene, "Floor", new MeshBuilder().AddBox(floor, new Vector3(width + 0.3f, 0.1f, length + 0.3f), 1.3f).Build(), materials.Floor, parent);
         SceneParts.Drawn(scene, "Ceiling", new MeshBuilder().AddBox(middle + new Vector3(0f, CeilingY + 0.05f, 0f), new Vector3(length + 0.3f, 0.1f, width + 0.3f), 2f).Build(), materials.Ceiling, parent, shadows: false);
-        SceneParts.Drawn(scene, "Runner", new MeshBuilder().AddBox(middle + new Vector3(0.1f, 0.006f, 0f), new Vector3(length - 1.3f, 0.012f, 0.8f), 1.25f).Build(), materials.Runner, parent);
+        // Turned so that its picture runs along the hallway, the border down both sides.
+        var runner = SceneParts.At(middle + new Vector3(0.1f, 0.006f, 0f), new Vector3(0f, 90f, 0f));
+        SceneParts.Drawn(scene, "Runner", new MeshBuilder().AddBox(runner, new Vector3(0.8f, 0.012f, length - 1.3f), 1.25f).Build(), materials.Runner, parent);
 
         var t = WallThickness;
         SceneParts.Solid(scene, "Floor", middle - new Vector3(0f, 0.05f, 0f), new Vector3(length, 0.1f, width), parent);

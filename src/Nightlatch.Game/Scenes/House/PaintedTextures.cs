@@ -5,34 +5,11 @@ using SkiaSharp;
 namespace Nightlatch.Game.Scenes.House;
 
 /// <summary>
-/// The hallway's surfaces painted at load time in the game's inks: wallpaper, boards, planks, the runner
-/// and cloth. They stand in until the baked pictures of the house are in the content.
+/// Surfaces painted at load time in the game's inks, for what the baked pictures of the house don't cover
+/// yet: the dado boards, plain cloth and iron, and small framed views.
 /// </summary>
 internal static class PaintedTextures
 {
-    public static Texture2D Wallpaper(int seed) => Paint("wallpaper", 256, seed, (canvas, size, random) =>
-    {
-        canvas.Clear(Sk(Inks.Amber, 0.92f));
-        using var stripe = Fill(Inks.Umber, 0.10f);
-        for (var x = 0; x < size; x += 32)
-            canvas.DrawRect(x + 14, 0, 4, size, stripe);
-        // A small sprig between the stripes, in two rows offset by half, as cheap papers had.
-        using var sprig = Fill(Inks.Rust, 0.55f);
-        using var leaf = Fill(Inks.SlateGreen, 0.55f);
-        for (var row = 0; row < size / 32; row++)
-        {
-            for (var col = 0; col < size / 32; col++)
-            {
-                var cx = col * 32 + (row % 2 == 0 ? 0 : 16);
-                var cy = row * 32 + 16;
-                canvas.DrawCircle(cx, cy - 2, 2.2f, sprig);
-                canvas.DrawOval(cx - 3, cy + 3, 2.6f, 1.4f, leaf);
-                canvas.DrawOval(cx + 3, cy + 3, 2.6f, 1.4f, leaf);
-            }
-        }
-        Stains(canvas, size, random, Inks.Umber, 0.10f, 6);
-    });
-
     public static Texture2D Boards(int seed) => Paint("boards", 128, seed, (canvas, size, random) =>
     {
         canvas.Clear(Sk(Inks.SlateGreen, 0.8f));
@@ -47,42 +24,6 @@ internal static class PaintedTextures
         Stains(canvas, size, random, Inks.Black, 0.15f, 3);
     });
 
-    public static Texture2D Planks(int seed) => Paint("planks", 256, seed, (canvas, size, random) =>
-    {
-        canvas.Clear(Sk(Inks.Umber));
-        using var seam = Fill(Inks.Black, 0.85f);
-        using var dark = Fill(Inks.Black, 0.22f);
-        using var light = Fill(Inks.Amber, 0.18f);
-        for (var y = 0; y < size; y += 32)
-        {
-            canvas.DrawRect(0, y, size, 2, seam);
-            var joint = random.Next(size);
-            canvas.DrawRect(joint, y, 2, 32, seam);
-            for (var i = 0; i < 7; i++)
-                canvas.DrawRect(0, y + 3 + random.Next(28), size, 1, i % 2 == 0 ? dark : light);
-            canvas.DrawOval(random.Next(size), y + 16, 5, 2.5f, dark);
-        }
-        Stains(canvas, size, random, Inks.Black, 0.18f, 5);
-    });
-
-    public static Texture2D Runner(int seed) => Paint("runner", 128, seed, (canvas, size, random) =>
-    {
-        canvas.Clear(Sk(Inks.Rust));
-        using var border = Fill(Inks.NightBlue, 0.9f);
-        using var line = Fill(Inks.Amber, 0.8f);
-        canvas.DrawRect(0, 0, size, 18, border);
-        canvas.DrawRect(0, size - 18, size, 18, border);
-        canvas.DrawRect(0, 20, size, 3, line);
-        canvas.DrawRect(0, size - 23, size, 3, line);
-        using var motif = Fill(Inks.Amber, 0.55f);
-        for (var x = 0; x < size; x += 32)
-        {
-            Polygon(canvas, motif, new(x + 16, 44), new(x + 28, 64), new(x + 16, 84), new(x + 4, 64));
-        }
-        // Worn in the middle, where the feet go.
-        Stains(canvas, size, random, Inks.Umber, 0.25f, 4);
-    });
-
     public static Texture2D Cloth(int seed, Color ink) => Paint("cloth", 64, seed, (canvas, size, random) =>
     {
         canvas.Clear(Sk(ink));
@@ -92,14 +33,6 @@ internal static class PaintedTextures
             canvas.DrawRect(i, 0, 1, size, weave);
             canvas.DrawRect(0, i + 1, size, 1, weave);
         }
-    });
-
-    public static Texture2D Wood(int seed) => Paint("wood", 128, seed, (canvas, size, random) =>
-    {
-        canvas.Clear(Sk(Inks.Umber, 0.85f));
-        using var grain = Fill(Inks.Black, 0.25f);
-        for (var i = 0; i < 22; i++)
-            canvas.DrawRect(0, random.Next(size), size, 1 + random.Next(2), grain);
     });
 
     /// <summary>A small engraved view: hills, a drowned steeple and a low sky.</summary>

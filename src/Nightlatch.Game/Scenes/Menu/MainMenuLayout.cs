@@ -22,7 +22,7 @@ namespace Nightlatch.Game.Scenes.Menu;
 public static class MainMenuLayout
 {
     private const float FaceHeight = 960f;
-    private const float ColumnX = 1240f;
+    private const float ColumnX = 1180f;
 
     public static MainMenuView Build(Scene scene, Transform canvas, MenuPictures pictures, GameLinks links)
     {
@@ -31,14 +31,14 @@ public static class MainMenuLayout
         var eyes = MenuReels.Build(scene, canvas, "Eyes Reel", faceLeft - 110f, pictures.Eyes, pictures.Layout.Eyes, EMoveDirection.Downwards);
         var teeth = MenuReels.Build(scene, canvas, "Teeth Reel", faceRight + 110f, pictures.Teeth, pictures.Layout.Teeth, EMoveDirection.Upwards);
 
-        var title = W.Text(scene, "Title", canvas, Text(scene, "title_name"), 120f, HorizontalAlignment.Left);
-        title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX, -250f), new Vector2(640f, 150f));
+        var title = W.Text(scene, "Title", canvas, Text(scene, "title_name"), 104f, HorizontalAlignment.Left);
+        title.Wrap = false;
+        title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX - 6f, -250f), new Vector2(740f, 160f));
         title.RectTransform.Pivot = new Vector2(0f, 0.5f);
         var line = W.Text(scene, "Title Line", canvas, "", 40f, HorizontalAlignment.Left, UiInks.Lichen);
-        line.RichText = false;
         line.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX + 6f, -345f), new Vector2(640f, 60f));
         line.RectTransform.Pivot = new Vector2(0f, 0.5f);
-        var titleView = line.GameObject.AddComponent(new MainMenuTitleView { TitleText = line.GetComponent<RtlText>()! });
+        var titleView = line.GameObject.AddComponent(new MainMenuTitleView { TitleText = line.GetComponent<RtlText>()!, Italic = true });
 
         var buttons = Buttons(scene, canvas, links);
         var version = W.Text(scene, "Version", canvas, "", 30f, HorizontalAlignment.Right, UiInks.SlateGreen);

@@ -27,6 +27,10 @@ public static class SharedSystems
         if (app.TryGetService<AudioSystem>() is null)
             app.AddService(new AudioSystem());
         var ui = app.TryGetService<UiSystem>() ?? AddUi(app);
+        if (ui.Fonts is null)
+            ui.Fonts = LoadFonts(app);
+        else
+            Configure(ui.Fonts);
         if (app.TryGetService<EventSystem>() is null)
             app.AddService(new EventSystem(app, ui, new UiInput(input)));
         var preferences = app.TryGetService<IPreferences>() ?? Add<IPreferences>(app, FilePreferences.Open(app.Platform.DataDirectory, app.Log));
@@ -39,7 +43,15 @@ public static class SharedSystems
     {
         var folder = app.Content().FullPath(FontFolder);
         var fonts = Directory.Exists(folder) ? new FontLibrary(folder) : new FontLibrary();
-        fonts.DefaultFamily = "Vollkorn";
+        Configure(fonts);
+        return fonts;
+    }
+
+    /// <summary>Sets the book face as the default and the fallbacks behind it, on a library the host may have made.</summary>
+    public static void Configure(FontLibrary fonts)
+    {
+        if (fonts.HasFamily("Vollkorn"))
+            fonts.DefaultFamily = "Vollkorn";
         foreach (var fallback in new[] { "NotoSerif", "NotoNaskhArabic", "NotoSerifHebrew", "NotoSansSymbols2" })
         {
             if (fonts.HasFamily(fallback))
@@ -47,7 +59,6 @@ public static class SharedSystems
         }
         if (fonts.HasFamily("NotoNaskhArabic"))
             fonts.SetLocaleFamily("ar", "NotoNaskhArabic");
-        return fonts;
     }
 
     private static UiSystem AddUi(GameApp app)

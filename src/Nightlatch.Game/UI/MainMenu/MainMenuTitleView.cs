@@ -16,6 +16,9 @@ public sealed class MainMenuTitleView : Component
 
     public string Noise { get; private set; } = "";
 
+    /// <summary>Sets the line in italics, as the story prints it. Noise has no letters, so it never forms a tag.</summary>
+    public bool Italic { get; set; }
+
     /// <summary>The language's noise characters twice, then the printable ASCII punctuation in code order.</summary>
     public static string Pool(string noiseCharacters)
     {
@@ -36,7 +39,8 @@ public sealed class MainMenuTitleView : Component
     {
         var pool = Pool(App.GetLocalization(NoiseKey, LocalizationExtension.UiTable));
         Noise = DrawNoise(App.Random(), pool);
-        TitleText.Text = App.GetLocalization(TitleLineKey, LocalizationExtension.UiTable, Noise);
+        var line = App.GetLocalization(TitleLineKey, LocalizationExtension.UiTable, Noise);
+        TitleText.Text = Italic ? "<i>" + line + "</i>" : line;
     }
 
     protected override void Start() => Change();

@@ -106,8 +106,8 @@ public sealed partial class MainMenuView : Component
 
     protected override void Update()
     {
-        // Cancel that closed an open list this frame leaves the screen open.
-        if (Settings.IsShown && !_dropdownWasOpen && _inputHandler is { UICancelClicked: true })
+        // Escape and Q close the screen as the pad's back button does; one that closed an open list leaves it open.
+        if (Settings.IsShown && !_dropdownWasOpen && _inputHandler is not null && (_inputHandler.UICancelClicked || _inputHandler.UIExitTriggered))
             CloseSettings();
     }
 

@@ -77,6 +77,10 @@ public sealed class ScreenSettings(GameApp app) : ISetting
         return null;
     }
 
-    public static string Label(DisplayMode mode) =>
-        $"{mode.Width} x {mode.Height} ({Math.Round(mode.RefreshRate, 2, MidpointRounding.ToEven)} Hz)";
+    /// <summary>"1920 x 1080 (59.94 Hz)"; a screen that gives no rate (a virtual one) shows the size alone.</summary>
+    public static string Label(DisplayMode mode)
+    {
+        var rate = Math.Round(mode.RefreshRate, 2, MidpointRounding.ToEven);
+        return rate > 0 ? $"{mode.Width} x {mode.Height} ({rate} Hz)" : $"{mode.Width} x {mode.Height}";
+    }
 }

@@ -22,12 +22,13 @@ public static class SettingsScreenBuilder
 {
     private const float RowHeight = 68f;
     private const float ListWidth = 1180f;
+    private const string NumberFamily = "NotoSerif";
 
     public static SettingsScreen Build(Scene scene, Transform canvas, AudioMixer mixer, FontChangerSOData? languageFonts = null)
     {
         var root = scene.CreateUiObject("Settings", canvas);
         root.RectTransform.Fill();
-        root.AddComponent(new Image { Color = UiInks.Black.WithAlpha(0xf4) });
+        root.AddComponent(new Image { Color = UiInks.Black });
         var instance = root.AddComponent(new SettingsInstance());
 
         var title = Widgets.Widgets.Text(scene, "Title", root.Transform, Text(scene, "settings_title"), 64f, HorizontalAlignment.Center);
@@ -117,17 +118,21 @@ public static class SettingsScreenBuilder
         return row.Transform;
     }
 
-    private static Toggle Toggle(Scene scene, Transform content, string key)
+    /// <summary>Makes a row's control a member of the Settings state that lights its caption when chosen.</summary>
+    private static T Member<T>(T control) where T : Component
     {
-        var toggle = Widgets.Widgets.Toggle(scene, Row(scene, content, key));
-        toggle.GameObject.AddComponent(new SettingsMarker());
-        return toggle;
+        control.GameObject.AddComponent(new SettingsMarker());
+        var caption = control.Transform.Parent!.GameObject.GetComponentInChildren<Label>()!;
+        control.GameObject.AddComponent(new RowHighlight { Caption = caption });
+        return control;
     }
+
+    private static Toggle Toggle(Scene scene, Transform content, string key) =>
+        Member(Widgets.Widgets.Toggle(scene, Row(scene, content, key)));
 
     private static ScrollableDropdown Dropdown(Scene scene, Transform content, string key)
     {
-        var dropdown = Widgets.Widgets.Dropdown(scene, Row(scene, content, key));
-        dropdown.GameObject.AddComponent(new SettingsMarker());
+        var dropdown = Member(Widgets.Widgets.Dropdown(scene, Row(scene, content, key)));
         var caption = dropdown.Caption!.GetComponent<RtlText>();
         return dropdown.GameObject.AddComponent(new ScrollableDropdown { Dropdown = dropdown, Caption = caption });
     }
@@ -135,9 +140,11 @@ public static class SettingsScreenBuilder
     private static (Slider Slider, Label Value) SliderRow(Scene scene, Transform content, string key)
     {
         var row = Row(scene, content, key);
-        var slider = Widgets.Widgets.Slider(scene, row);
-        slider.GameObject.AddComponent(new SettingsMarker());
+        var slider = Member(Widgets.Widgets.Slider(scene, row));
         var value = Widgets.Widgets.Text(scene, "Value", row, "", UiInks.BodySize, HorizontalAlignment.Right);
+        // The book face sets old-style figures, which read "I00" in a column of numbers.
+        if (scene.App.TryGetService<UiSystem>()?.Fonts?.HasFamily(NumberFamily) == true)
+            value.FontFamily = NumberFamily;
         value.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-8f, 0f), new Vector2(90f, RowHeight));
         value.RectTransform.Pivot = new Vector2(1f, 0.5f);
         return (slider, value);

@@ -21,6 +21,9 @@ public sealed class HoverableButton : Component, IPointerEnterHandler, IPointerE
 
     public AnimatedImage? TargetImage { get; set; }
 
+    /// <summary>Shown only while hovered or chosen: the menus' "›" before the chosen line.</summary>
+    public Graphic? Marker { get; set; }
+
     public ESoundSource SoundSource { get; set; } = ESoundSource.s1_GameScene_2DSFXSource;
 
     public List<HoverableButtonStyle> Styles { get; } = [];
@@ -92,6 +95,8 @@ public sealed class HoverableButton : Component, IPointerEnterHandler, IPointerE
 
     private void Apply(HoverableButtonStyle? style, bool hovered)
     {
+        if (Marker is not null)
+            Marker.Enabled = hovered;
         if (style is null)
             return;
         if (TargetImage is not null)

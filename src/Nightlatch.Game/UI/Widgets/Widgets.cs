@@ -30,7 +30,7 @@ public static class Widgets
             VerticalAlignment = VerticalAlignment.Middle,
             RaycastTarget = false,
         });
-        label.GameObject.AddComponent(new RtlText { Label = label });
+        label.GameObject.AddComponent(new RtlText { Label = label, Text = text });
         return label;
     }
 
@@ -44,14 +44,18 @@ public static class Widgets
         root.AddComponent(new Image { Color = SKColors.Transparent });
         var label = Text(scene, "Text", root.Transform, text, size, alignment, UiInks.Lichen);
         label.RectTransform.Fill();
+        var marker = Text(scene, "Marker", root.Transform, "\u203a", size, HorizontalAlignment.Left, UiInks.Amber);
+        marker.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-34f, 0f), new Vector2(30f, size * 1.6f));
+        marker.Enabled = false;
         root.AddComponent(new Button { TargetGraphic = label, Colors = TextColors });
         var hover = root.AddComponent(new HoverableButton
         {
             Text = label,
+            Marker = alignment == HorizontalAlignment.Left ? marker : null,
             SoundSource = Data.Sound.ESoundSource.s0_MainMenuScene_SoundSource,
             StartStyle = EDialogButtonStyle.Default_UI,
         });
-        hover.Styles.Add(new HoverableButtonStyle { Style = EDialogButtonStyle.Default_UI, BasePaddings = Padding.All(0f), HoveredPaddings = new Padding(18f, 0f, 0f, 0f) });
+        hover.Styles.Add(new HoverableButtonStyle { Style = EDialogButtonStyle.Default_UI, BasePaddings = Padding.All(0f), HoveredPaddings = new Padding(12f, 0f, 0f, 0f) });
         return hover;
     }
 
@@ -73,7 +77,11 @@ public static class Widgets
     {
         var root = scene.CreateUiObject("Slider", row);
         root.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(width, 40f));
-        var track = root.AddComponent(new Image { Color = UiInks.SlateGreen });
+        // The whole height takes the pointer; the groove drawn in it is thin, as a rule in a book.
+        root.AddComponent(new Image { Color = SKColors.Transparent });
+        var groove = scene.CreateUiObject("Groove", root.Transform);
+        groove.RectTransform.Fill(0f, 16f, 0f, 16f);
+        groove.AddComponent(new Image { Color = UiInks.SlateGreen, RaycastTarget = false });
         var area = scene.CreateUiObject("Fill Area", root.Transform);
         area.RectTransform.Fill(0f, 16f, 0f, 16f);
         var fill = scene.CreateUiObject("Fill", area.Transform);
@@ -83,10 +91,10 @@ public static class Widgets
         handleArea.RectTransform.Fill();
         var handle = scene.CreateUiObject("Handle", handleArea.Transform);
         handle.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(14f, 0f));
-        handle.AddComponent(new Image { Color = UiInks.Bone, RaycastTarget = false });
+        var knob = handle.AddComponent(new Image { Color = UiInks.Bone, RaycastTarget = false });
         return root.AddComponent(new Slider
         {
-            TargetGraphic = track,
+            TargetGraphic = knob,
             FillRect = fill.RectTransform,
             HandleRect = handle.RectTransform,
             Colors = SelectableColors,
