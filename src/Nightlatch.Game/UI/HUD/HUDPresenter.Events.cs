@@ -1,5 +1,7 @@
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Timing;
+using Nightlatch.Game.Characters;
+using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.UI.HUD.ControlHints;
 using Nightlatch.Game.World.Consumables;
@@ -72,7 +74,8 @@ public sealed partial class HUDPresenter
 
     private void OnArmpitsWashed() => Play(EHUDAnimation.WatchCleanHands);
 
-    private void OnPlayedAnimation(EHUDAnimation animation) => Play(animation);
+    // The dialogue names the animations by the same numbers.
+    private void OnPlayedAnimation(Dialogue.Commands.EHUDAnimation animation) => Play((EHUDAnimation)(int)animation);
 
     private void OnFadedOut(float duration) => FadeOut(duration).Forget("Fading the HUD out");
 

@@ -2,6 +2,8 @@ using Nightlatch.Engine;
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Timing;
+using Nightlatch.Game.Characters;
+using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Core.Events;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Data.Sound;

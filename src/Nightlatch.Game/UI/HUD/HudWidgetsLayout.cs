@@ -76,9 +76,8 @@ public static class HudWidgetsLayout
         action.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0f, 0f), new Vector2(36f, 22f), new Vector2(-200f, 60f));
 
         var key = ControlRow(scene, box.Transform, "Key", keyOnly: true);
-        key.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(140f, RowHeight));
+        key.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(140f, RowHeight));
         key.RectTransform.Pivot = new Vector2(1f, 0.5f);
-        key.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         key.InitKey("Space", Core.Input.EControl.Leave);
         key.SetDescription("");
         key.Enable();
@@ -149,7 +148,7 @@ public static class HudWidgetsLayout
             CanvasGroup = group,
             KeyImage = picture,
             KeyCap = capImage,
-            KeyText = keyText,
+            KeyText = keyText.GetComponent<RtlText>()!,
             DescriptionText = description.GetComponent<RtlText>()!,
         });
     }

@@ -7,7 +7,7 @@ using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Settings;
 using Nightlatch.Game.World.DayNight;
-using IDialogManager = Nightlatch.Game.UI.HUD.IDialogManager;
+using IDialogManager = Nightlatch.Game.Dialogue.Manager.IDialogManager;
 using IHUDPresenter = Nightlatch.Game.UI.HUD.IHUDPresenter;
 
 namespace Nightlatch.Game.UI.Pause;

@@ -37,8 +37,7 @@ public static class PauseMenuLayout
 
         var content = scene.CreateUiObject("Pause Content", menu.Transform);
         content.RectTransform.Fill();
-        var title = W.Text(scene, "Title", content.Transform, Text(scene, "pause_title"), 30f, HorizontalAlignment.Left, UiInks.Amber);
-        title.Text = title.Text.ToUpperInvariant();
+        var title = W.Text(scene, "Title", content.Transform, Text(scene, "pause_title").ToUpperInvariant(), 30f, HorizontalAlignment.Left, UiInks.Amber);
         title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX, -330f), new Vector2(600f, 50f));
         title.RectTransform.Pivot = new Vector2(0f, 0.5f);
         var list = scene.CreateUiObject("Buttons", content.Transform);

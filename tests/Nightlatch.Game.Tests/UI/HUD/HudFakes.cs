@@ -1,55 +1,21 @@
 using Nightlatch.Engine.Graphics.Cameras;
-using Nightlatch.Game.UI.HUD;
+using Nightlatch.Game.Characters;
+using Nightlatch.Game.Data.Sound;
+using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.Dialogue.Commands;
+using Nightlatch.Game.Dialogue.Manager;
+using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
+using Nightlatch.Game.World.Rooms;
 
 namespace Nightlatch.Game.Tests.UI.HUD;
 
 /// <summary>A dialogue whose events the test raises, remembering what the HUD asked of it.</summary>
 public sealed class FakeHudDialog : IDialogManager
 {
-    public event Action? GunShowed { add { } remove { } }
-
-    public event Action? GunHidden { add { } remove { } }
-
-    public event Action? GunShot;
-
-    public event Action? FakedShot { add { } remove { } }
-
-    public event Action<string, Camera?>? Dead;
-
-    public event Action? ShowedAura { add { } remove { } }
-
-    public event Action? GivenPovistka { add { } remove { } }
-
-    public event Action? FedCat { add { } remove { } }
-
-    public event Action<float>? FadedIn;
-
-    public event Action<float>? FadedOut { add { } remove { } }
-
-    public event Action? DialogStarted;
-
-    public event Action? SubtitleStarted;
-
-    public event Action<bool, bool>? DialogEnded;
-
-    public event Action? BaseDialogLineShowed;
-
-    public event Action? ButtonsDialogLineShowed;
-
-    public event Action? ArmpitsWashed { add { } remove { } }
-
-    public event Action<EHUDAnimation>? PlayedAnimation { add { } remove { } }
-
-    public bool IsOpened { get; set; }
-
     public int ShotsCompleted { get; private set; }
 
     public List<(string Node, Camera? Camera)> Subtitles { get; } = [];
-
-    public void CompleteShotAnimation() => ShotsCompleted++;
-
-    public void ShowSubtitle(string node, Camera? camera, EDialogOverlayType overlayType, bool isAutoAdvance) => Subtitles.Add((node, camera));
 
     public void StartDialog() => DialogStarted?.Invoke();
 
@@ -66,13 +32,280 @@ public sealed class FakeHudDialog : IDialogManager
     public void Die(string cause) => Dead?.Invoke(cause, null);
 
     public void FadeIn(float duration) => FadedIn?.Invoke(duration);
+
+    public bool IsOpened { get; set; }
+
+    public bool IsOpenedSubtitle => default!;
+
+    public bool EverRudeToFema => default!;
+
+    public event Action? DialogStarted;
+
+    public event Action? SubtitleStarted;
+
+    public event Action<bool, bool>? DialogEnded;
+
+    public event Action? GunShowed { add { } remove { } }
+
+    public event Action? GunHidden { add { } remove { } }
+
+    public event Action? GunShot;
+
+    public event Action? FakedShot { add { } remove { } }
+
+    public event Action? EnergyConsumed { add { } remove { } }
+
+    public event Action<string, Camera?>? Dead;
+
+    public event Action<ERoom>? RoomKilled { add { } remove { } }
+
+    public event Action? EndingTriggered { add { } remove { } }
+
+    public event Action? CutsceneTriggered { add { } remove { } }
+
+    public event Action? ShowedAura { add { } remove { } }
+
+    public event Action? GivenPovistka { add { } remove { } }
+
+    public event Action? FedCat { add { } remove { } }
+
+    public event Action<float>? FadedIn;
+
+    public event Action<float>? FadedOut { add { } remove { } }
+
+    public event Func<bool>? HasCompletedMushroomCheck { add { } remove { } }
+
+    public event Action<ELocation>? WentToLocation { add { } remove { } }
+
+    public event Action? CultistsBegun { add { } remove { } }
+
+    public event Action? CatPet { add { } remove { } }
+
+    public event Action? CatTaken { add { } remove { } }
+
+    public event Action<EPhoneSubscriber>? UnlockedPhoneSubscriber { add { } remove { } }
+
+    public event Func<EPhoneSubscriber, string?>? GotPhoneNumber { add { } remove { } }
+
+    public event Func<bool>? CouldOrderCourier { add { } remove { } }
+
+    public event Action<EConsumable, int>? OrderedCourier { add { } remove { } }
+
+    public event Action<ESound>? StartedWindowNoise { add { } remove { } }
+
+    public event Action? ProphetDontCheckConditionMet { add { } remove { } }
+
+    public event Action<ECharacterType, ERoomPeopleState>? PoseChanged { add { } remove { } }
+
+    public event Action<ECharacterType, ERoomPeopleState>? PoseChangedTomorrow { add { } remove { } }
+
+    public event Func<int>? GotEnergy { add { } remove { } }
+
+    public event Action<bool>? SetFridgeActivity { add { } remove { } }
+
+    public event Action? BaseDialogLineShowed;
+
+    public event Action? ButtonsDialogLineShowed;
+
+    public event Func<ECharacterSign, bool>? PlayerSignShowed { add { } remove { } }
+
+    public event Action? ArmpitsWashed { add { } remove { } }
+
+    public event Action? PlayerRevealedByVigilante { add { } remove { } }
+
+    public event Action? CultistsSaved { add { } remove { } }
+
+    public event Action? UnlockedDeathEnding { add { } remove { } }
+
+    public event Action<EHUDAnimation>? PlayedAnimation { add { } remove { } }
+
+    public event Action? UnlockedMushroomEnding { add { } remove { } }
+
+    public event Action? UnlockedKillerEnding { add { } remove { } }
+
+    public event Action? IntroSkipped { add { } remove { } }
+
+    public event Func<EDream, bool>? HadSeenDream { add { } remove { } }
+
+    public void AddOnDialogEndedAction(Action action)
+    {
+    }
+
+    public void RunDialog(CharacterSOData character, string nodeName, EDialogOverlayType overlayType, Camera? camera = null, DialogViewData? viewData = null, bool hideCharacter = false)
+    {
+    }
+
+    public int GetCurrentDialogIndexForCharacter(CharacterSOData character) => default!;
+
+    public void AddTalk(ECharacterType characterType)
+    {
+    }
+
+    public void ShowSubtitle(string dialogName, Camera? camera, EDialogOverlayType overlay, bool autoskip) => Subtitles.Add((dialogName, camera));
+
+    public void ShowSubtitlePopup(EInfoMessageType messageType, float time)
+    {
+    }
+
+    public void ShowSubtitlePopup(string message)
+    {
+    }
+
+    public void HideSubtitle()
+    {
+    }
+
+    public void AddActionForNextDialogEnded(Action temporaryDialogAction)
+    {
+    }
+
+    public void CompleteShotAnimation() => ShotsCompleted++;
+
+    public void UpdateTalksCount()
+    {
+    }
+
+    public void SetToLastTalk(ECharacterType character)
+    {
+    }
+
+    public void RefreshSignChecks()
+    {
+    }
+
+    public void InitializeProphetCondition(Func<int, bool> condition)
+    {
+    }
+
+    public void InitializeMushroomeaterCondition(Func<int, bool> condition)
+    {
+    }
+
+    public void InitializePriestCondition(Func<int, bool> condition)
+    {
+    }
+
+    public void InitializeGetDay(Func<int> func)
+    {
+    }
+
+    public bool IsNodeVisited(string nodeName) => default!;
 }
 
+/// <summary>A household that only shows a jump scare when told.</summary>
 public sealed class FakeHudCharacters : ICharactersManager
 {
+    public void Scream() => ScreamerShowed?.Invoke();
+
+    public int ImpostersCount => default!;
+
+    public int InnocentsCount => default!;
+
+    public int Count => default!;
+
+    public int InnocentsKilledCount => default!;
+
+    public int EverImposterInHouse => default!;
+
+    public IReadOnlyList<ECharacterType> CharactersInside => default!;
+
+    public int KilledByImpostersCount => default!;
+
+    public event Func<ERoom, ARoom?>? GetRoom { add { } remove { } }
+
+    public event Func<BaseDayNightData>? GetBaseDayNightData { add { } remove { } }
+
     public event Action? ScreamerShowed;
 
-    public void Scream() => ScreamerShowed?.Invoke();
+    public event Action<ECharacterType>? CharacterRemoved { add { } remove { } }
+
+    public event Action<ECharacterType, bool>? CharacterAdded { add { } remove { } }
+
+    public void LetIn(CharacterSOData character, bool exileOldCharacterFromThisPlace)
+    {
+    }
+
+    public void Refuse(CharacterSOData character)
+    {
+    }
+
+    public void Kill(CharacterSOData character, bool isByPlayer)
+    {
+    }
+
+    public void Kill(ECharacterType character)
+    {
+    }
+
+    public CharacterSOData? GetRandomCharacterToExile() => default!;
+
+    public void KillRandom()
+    {
+    }
+
+    public void ClearPovistkas()
+    {
+    }
+
+    public void GivePovistka(ECharacterType character)
+    {
+    }
+
+    public void KillRoom(CharacterSOData characterOfRoom)
+    {
+    }
+
+    public void ExileCharacter(ECharacterType character)
+    {
+    }
+
+    public void KillTomorrow(CharacterSOData character)
+    {
+    }
+
+    public void RunMorningOfSuicides()
+    {
+    }
+
+    public CharacterSOData[]? ExilyByFEMA(int count) => default!;
+
+    public ERoom GetCharacterRoom(ECharacterType character) => default!;
+
+    public bool IsImposter(ECharacterType character) => default!;
+
+    public ECharacterPlace GetPlace(ECharacterType character) => default!;
+
+    public void BeginNewDay(int day)
+    {
+    }
+
+    public void OnGunStateSelected(bool isTaken)
+    {
+    }
+
+    public void OnDialogStarted(ECharacterType character)
+    {
+    }
+
+    public void OnDayDialogTalked(bool hasAlreadyTalkedToday)
+    {
+    }
+
+    public void KillEveryone()
+    {
+    }
+
+    public int GetPossibleCharactersToKillCount() => default!;
+
+    public bool IsCharacterAliveInside(ECharacterType characterType) => default!;
+
+    public CharacterSOData? GetCharacter(ECharacterType characterType) => default!;
+
+    public void ExileAfterTomorrow(CharacterSOData character)
+    {
+    }
+
+    public bool EverRefused() => default!;
 }
 
 /// <summary>A stock that only raises its toasts.</summary>

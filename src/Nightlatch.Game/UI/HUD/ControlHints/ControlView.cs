@@ -22,7 +22,7 @@ public sealed class ControlView : Component
     /// <summary>The drawn cap behind a key's name, used while there is no picture of the key.</summary>
     public Image? KeyCap { get; set; }
 
-    public Label KeyText { get; set; } = null!;
+    public RtlText KeyText { get; set; } = null!;
 
     public RtlText DescriptionText { get; set; } = null!;
 
@@ -33,6 +33,9 @@ public sealed class ControlView : Component
     public RectTransform RectTransform => GameObject.RectTransform;
 
     public EControl Control { get; private set; }
+
+    /// <summary>The key is shown by its picture rather than by its name in a drawn cap.</summary>
+    public bool HasPicture => KeyImage.Sprite is not null;
 
     public bool IsAvailable => _isAvailable;
 
@@ -90,7 +93,7 @@ public sealed class ControlView : Component
             KeyImage.SetNativeSize();
         var text = name ?? (sprite is null ? fallbackName : null);
         KeyText.Text = text ?? "";
-        KeyText.Enabled = text is not null;
+        KeyText.Label.Enabled = text is not null;
         if (KeyCap is not null)
             KeyCap.Enabled = sprite is null && text is not null;
     }

@@ -83,16 +83,14 @@ public sealed class OpenRoomView : Component
     /// <summary>The box's key: the fixed leave key of the device in use, whatever the bindings say.</summary>
     public void UpdateIcon(EInputDevice device, EGaypadType gaypadType)
     {
-        if (device == EInputDevice.Gaypad)
-        {
-            ControlView.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        var gamepad = device == EInputDevice.Gaypad;
+        if (gamepad)
             ControlView.InitGamepadKey("Button South", EControl.Leave, gaypadType);
-        }
         else
-        {
-            ControlView.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
             ControlView.InitKey("Space", EControl.Leave);
-        }
+        // A key picture is drawn large and shrunk to fit the box; a key's name stays at body size.
+        var scale = !ControlView.HasPicture ? 1f : gamepad ? 0.8f : 0.5f;
+        ControlView.Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 
     protected override void LateUpdate()
