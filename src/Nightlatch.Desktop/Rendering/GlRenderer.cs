@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlatch.Engine;
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Cameras;
+using Nightlatch.Engine.Graphics.Effects;
 using Nightlatch.Engine.Graphics.Materials;
 using Nightlatch.Engine.Hosting;
 using Silk.NET.OpenGL;
@@ -21,7 +22,7 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
     private readonly ShaderProgram _shadow;
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _particle;
-    private readonly ShaderProgram _post;
+    private readonly PostPass _post;
     private readonly GpuMeshes _meshes;
     private readonly GpuTextures _textures;
     private readonly SceneTarget _target;
@@ -41,13 +42,13 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
         _shadow = new ShaderProgram(gl, header, EffectShaders.ShadowVertex, EffectShaders.ShadowFragment, "shadow");
         _sky = new ShaderProgram(gl, header, EffectShaders.FullScreenVertex, EffectShaders.SkyFragment, "sky");
         _particle = new ShaderProgram(gl, header, EffectShaders.ParticleVertex, EffectShaders.ParticleFragment, "particle");
-        _post = new ShaderProgram(gl, header, EffectShaders.FullScreenVertex, PostShader.Fragment, "post");
+        _emptyVao = gl.GenVertexArray();
+        _post = new PostPass(gl, new ShaderProgram(gl, header, EffectShaders.FullScreenVertex, PostShader.Fragment, "post"), _emptyVao);
         _meshes = new GpuMeshes(gl);
         _textures = new GpuTextures(gl);
         _target = new SceneTarget(gl);
         _shadowMap = new ShadowMap(gl);
         _particles = new ParticleBatch(gl);
-        _emptyVao = gl.GenVertexArray();
     }
 
     public FramePhase Phase => FramePhase.Draw;
@@ -96,7 +97,8 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
             lastCamera = camera;
         }
 
-        PostPass(world, lastCamera, width, height, app.Time.UnscaledTime);
+        var profile = lastCamera?.PostProcessing == false ? new PostProcessProfile() : world.Profile;
+        _post.Draw(_target, profile, lastCamera, width, height, app.Time.UnscaledTime);
         Overlay?.Invoke(width, height);
         if (_frame % 120 == 0)
             _meshes.Evict(_frame);
@@ -297,53 +299,5 @@ internal sealed class GlRenderer : IFrameSystem, IDisposable
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);
         _target.Bind(_target.Width, _target.Height);
-    }
-
-    private void PostPass(RenderWorld world, Camera? camera, int width, int height, double time)
-    {
-        var profile = camera?.PostProcessing == false ? new Engine.Graphics.Effects.PostProcessProfile() : world.Profile;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Viewport(0, 0, (uint)width, (uint)height);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _post.Use();
-        BindTexture(0, _target.Color, "u_scene");
-        BindTexture(1, _target.Normals, "u_normals");
-        BindTexture(2, _target.Depth, "u_depth");
-        _gl.Uniform2(_post.Location("u_texel"), 1f / _target.Width, 1f / _target.Height);
-        _gl.Uniform2(_post.Location("u_output"), (float)width, height);
-        _gl.Uniform2(_post.Location("u_clip"), camera?.NearClip ?? 0.05f, camera?.FarClip ?? 60f);
-        _gl.Uniform1(_post.Location("u_time"), (float)(time % 1000d));
-        _gl.Uniform1(_post.Location("u_exposure"), profile.Exposure);
-        _gl.Uniform1(_post.Location("u_grade"), profile.InkGrade);
-        _gl.Uniform1(_post.Location("u_outlines"), profile.Outlines);
-        _gl.Uniform1(_post.Location("u_hatching"), profile.Hatching);
-        _gl.Uniform1(_post.Location("u_hatchSpacing"), MathF.Max(profile.HatchSpacing, 2f));
-        _gl.Uniform1(_post.Location("u_vignette"), profile.Vignette);
-        _gl.Uniform1(_post.Location("u_grain"), profile.Grain);
-        _gl.Uniform1(_post.Location("u_lens"), profile.LensDistortion);
-        SetInks();
-        _gl.BindVertexArray(_emptyVao);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        _gl.ActiveTexture(TextureUnit.Texture0);
-    }
-
-    private unsafe void SetInks()
-    {
-        var inks = stackalloc float[24];
-        for (var i = 0; i < 8; i++)
-        {
-            inks[i * 3] = Inks.All[i].R;
-            inks[i * 3 + 1] = Inks.All[i].G;
-            inks[i * 3 + 2] = Inks.All[i].B;
-        }
-        _gl.Uniform3(_post.Location("u_inks[0]"), 8, inks);
-    }
-
-    private void BindTexture(int unit, uint texture, string uniform)
-    {
-        _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.Uniform1(_post.Location(uniform), unit);
     }
 }

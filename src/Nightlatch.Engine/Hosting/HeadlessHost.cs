@@ -81,13 +81,15 @@ public sealed class HeadlessHost : IDisposable
     public void Run(Task task, double timeoutSeconds = 10d)
     {
         RunUntil(() => task.IsCompleted, timeoutSeconds, "a task");
+        // A failure logged outside any step (a scene build run by the caller) counts here, not a frame later.
+        CheckErrors();
         task.GetAwaiter().GetResult();
     }
 
     public T Run<T>(Task<T> task, double timeoutSeconds = 10d)
     {
-        RunUntil(() => task.IsCompleted, timeoutSeconds, "a task");
-        return task.GetAwaiter().GetResult();
+        Run((Task)task, timeoutSeconds);
+        return task.Result;
     }
 
     /// <summary>Loads a registered scene and runs frames until the load has completed.</summary>

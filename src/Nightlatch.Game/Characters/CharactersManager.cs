@@ -4,6 +4,8 @@ using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Store;
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Rooms;
 
 namespace Nightlatch.Game.Characters;

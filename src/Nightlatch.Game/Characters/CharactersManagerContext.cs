@@ -3,6 +3,7 @@ using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Data.Store;
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.World.GameEvents;
 
 namespace Nightlatch.Game.Characters;
 

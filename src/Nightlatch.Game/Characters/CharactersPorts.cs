@@ -1,8 +1,9 @@
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.World.Tuning;
 
 namespace Nightlatch.Game.Characters;
 
-// What the characters manager needs of the house and the visitor schedule, each with the members it calls.
+// What the characters manager needs of the rooms, each with the members it calls.
 
 /// <summary>A room of the house, as far as the household's figures in it go.</summary>
 public abstract class ARoom
@@ -15,29 +16,6 @@ public abstract class ARoom
     /// <summary>Turns the figure into a corpse.</summary>
     public abstract void KillCharacter(ECharacterType character);
 }
-
-/// <summary>The night visitor schedule.</summary>
-public interface IGameEventsManager
-{
-    /// <summary>Answered by the characters manager with (characters inside, impostors among them).</summary>
-    event Func<(int Characters, int Imposters)>? GetCharactersAndImpostersCount;
-
-    void CompleteEvent(string eventName);
-
-    void GenerateBabyEvents(int day);
-
-    /// <summary>The Relief visitor comes tonight.</summary>
-    void CallFema();
-
-    void InitializeProphetCondition(Func<int, bool> condition);
-
-    void InitializeMushroomeaterCondition(Func<int, bool> condition);
-
-    void InitializePriestCondition(Func<int, bool> condition);
-}
-
-/// <summary>What the day cycle answers: only the day is read here.</summary>
-public readonly record struct BaseDayNightData(int Day, int TimeOfDay, float Stamp);
 
 /// <summary>The tuning values of the household: standing with Relief, the lodgers' share, the jump scare.</summary>
 public sealed record CharactersTuning
@@ -65,4 +43,18 @@ public sealed record CharactersTuning
 
     /// <summary>Above this share, a newcomer of random status is human.</summary>
     public float MaxImpostersPercent { get; init; }
+
+    public static CharactersTuning From(OtherGameSOData other, RandomGenerationSettingsSOData random) => new()
+    {
+        ScreamerOnImposterChance = other.ScreamerOnImposterChance,
+        BadFemaRatingChance = other.BadFemaRatingChance,
+        TakeGunAfterCheck = other.TakeGunAfterCheck,
+        NotTakeGunAfterCheck = other.NotTakeGunAfterCheck,
+        IsHuman = other.IsHuman,
+        ListenDialogFirstTime = other.ListenDialogFirstTime,
+        ListenDialogRepeat = other.ListenDialogRepeat,
+        EveryDayIncrement = other.EveryDayIncrement,
+        MinImpostersPercent = random.MinImpostersPercent,
+        MaxImpostersPercent = random.MaxImpostersPercent,
+    };
 }

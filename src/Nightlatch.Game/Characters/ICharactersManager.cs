@@ -1,4 +1,5 @@
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.Rooms;
 
 namespace Nightlatch.Game.Characters;

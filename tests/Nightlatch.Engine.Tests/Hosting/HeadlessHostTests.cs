@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Hosting;
+using Nightlatch.Engine.Tests.Support;
 using Nightlatch.Engine.Timing;
 
 namespace Nightlatch.Engine.Tests.Hosting;
@@ -80,6 +81,15 @@ public class HeadlessHostTests
     {
         using var host = new HeadlessHost();
         Assert.True(Directory.Exists(Path.Combine(host.Platform.ContentDirectory, "strings")), host.Platform.ContentDirectory);
+    }
+
+    [Fact]
+    public void A_scene_that_fails_to_build_fails_the_load_once()
+    {
+        using var host = new HeadlessHost();
+        var failure = Assert.Throws<LoggedErrorException>(() => host.Load(_ => throw new InvalidOperationException("no walls")));
+        Assert.Contains("no walls", failure.Message);
+        host.RunFrames(2);
     }
 
     [Fact]

@@ -52,6 +52,8 @@ public sealed class MainMenuTests : IDisposable
             game.Tap(Key.Enter);
             Assert.True(game.Settings.IsShown);
             Assert.Equal(EWatcherState.Settings, game.Project.WatcherManager.Top);
+            game.Tap(Key.DownArrow);
+            Assert.Equal(game.Settings.TextSettings.Dropdown.GameObject, game.App.GetService<EventSystem>().Selected);
 
             var music = game.Settings.SoundSettings.VolumeSliders.Single(r => r.MixerGroup!.Name == "Music");
             game.App.GetService<EventSystem>().SetSelected(music.Slider.GameObject);

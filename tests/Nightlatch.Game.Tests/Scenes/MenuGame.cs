@@ -23,7 +23,7 @@ namespace Nightlatch.Game.Tests.Scenes;
 /// </summary>
 public sealed class MenuGame : IDisposable
 {
-    public MenuGame(string dataDirectory, int seed = 7, IDisplay? display = null)
+    public MenuGame(string dataDirectory, int seed = 7, IDisplay? display = null, Action<GameApp>? prepare = null)
     {
         DataDirectory = dataDirectory;
         Host = new HeadlessHost(seed, dataDirectory, RepositoryContent.Folder);
@@ -33,6 +33,7 @@ public sealed class MenuGame : IDisposable
         Preferences = FilePreferences.Open(dataDirectory, App.Log);
         App.AddService<IPreferences>(Preferences);
         Hands = new InputDriver(Input);
+        prepare?.Invoke(App);
         GameScenes.Register(App);
         Host.Run(App.Scenes.LoadAsync(GameScenes.FirstScene));
         Host.RunUntil(() => Project.DataModel.IsInitialized && View.Buttons.NewGame.IsInteractable(), what: "the menu to be ready");

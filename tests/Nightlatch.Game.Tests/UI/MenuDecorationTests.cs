@@ -66,6 +66,25 @@ public sealed class MenuDecorationTests : IDisposable
         Assert.InRange(frames, 5995, 6000);
     }
 
+    [Theory]
+    [InlineData(960f, 0f)]
+    [InlineData(0f, -20f)]
+    [InlineData(1920f, 20f)]
+    public void A_parallax_layer_shifts_with_the_pointer_from_where_it_started(float pointerX, float shiftX)
+    {
+        var picture = _game.Object("Backdrop");
+        picture.RectTransform.AnchoredPosition = new System.Numerics.Vector2(5f, 7f);
+        var parallax = picture.AddComponent(new Nightlatch.Game.UI.Widgets.MouseParallax());
+        parallax.Layers.Add(new Nightlatch.Game.UI.Widgets.ParallaxLayer { Transform = picture.Transform, PositionStrength = 40f });
+        parallax.Enabled = false;
+        parallax.Enabled = true;
+
+        new InputDriver(_game.Input).MoveMouse(new System.Numerics.Vector2(pointerX, 540f));
+        _game.Host.RunFrames(2);
+
+        Assert.Equal(new System.Numerics.Vector2(5f + shiftX, 7f), picture.RectTransform.AnchoredPosition);
+    }
+
     public void Dispose() => _game.Dispose();
 
     private sealed class NoCursors : ICursorDataProvider

@@ -2,6 +2,7 @@ using Nightlatch.Game.Characters;
 using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.World.Consumables;
@@ -44,6 +45,7 @@ public static class GameStoredTypes
         .Add<DialogSaveData>("DialogSaveData")
         .Add<CharactersTalksCountData>("CharactersTalksCountData")
         .Add<DialogCourierOrderData>("DialogCourierOrderData")
+        .Add<DialogManager>("_Code.DialogSystem.DialogManager")
         .Add<CharactersManager>("_Code.Characters.CharactersManager")
         .Add<CharactersManagerSaveData>("_Code.Characters.CharactersManagerSaveData")
         .Add<Dictionary<ECharacterType, float>>("CharacterRatingMap")

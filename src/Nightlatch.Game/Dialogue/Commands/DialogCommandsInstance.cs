@@ -3,6 +3,7 @@ using Nightlatch.Game.Characters;
 using Nightlatch.Game.Core.Localization;
 using Nightlatch.Game.Data.Store;
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.World.GameEvents;
 
 namespace Nightlatch.Game.Dialogue.Commands;
 

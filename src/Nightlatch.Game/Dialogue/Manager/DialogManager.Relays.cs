@@ -1,6 +1,5 @@
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Data.Meta;
-using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Outcomes;
 using Nightlatch.Game.World.Consumables;
@@ -78,7 +77,7 @@ public sealed partial class DialogManager
         c.StateChanged += (type, index) => _stateObjectController.SetState(type, index);
         c.GotCat += () => _catController.ActivateCat();
         c.SmokeEnabled += () => _effectsController.EnableSmoke3D();
-        c.Sounded += sound => _soundService.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, sound);
+        c.Sounded += _playSound;
     }
 
     private void SubscribeReraised()

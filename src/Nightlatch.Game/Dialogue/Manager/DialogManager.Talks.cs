@@ -46,6 +46,9 @@ public sealed partial class DialogManager
 
     public void InitializeGetDay(Func<int> func) => _getDay = func;
 
+    /// <summary>Today, by the day cycle's query; 0 until it is handed in.</summary>
+    public int Today => _getDay?.Invoke() ?? 0;
+
     /// <summary>Takes the loaded record; the scripts' variables are read from it from now on.</summary>
     protected override void OnSaveDataLoad(IGameSaveDataHandler saver)
     {

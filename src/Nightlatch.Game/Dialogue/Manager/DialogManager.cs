@@ -3,6 +3,7 @@ using Nightlatch.Engine;
 using Nightlatch.Engine.Dialogue;
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Game.Characters;
+using Nightlatch.Game.Core.Composition;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Data.DataModel;
@@ -12,7 +13,10 @@ using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.Dialogue.Variables;
+using Nightlatch.Game.World.GameEvents;
+using Nightlatch.Yarn.Compiled;
 using Nightlatch.Yarn.Library;
+using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 
@@ -20,14 +24,14 @@ namespace Nightlatch.Game.Dialogue.Manager;
 /// The dialogue service of the house: runs a node as a full dialogue or as subtitles, counts the talks
 /// and sign checks, and turns what the scripts do into its events for the other services.
 /// </summary>
-public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDialogManager, IDisposable
+public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDialogManager, ITickable, IDisposable
 {
     private readonly GameApp _app;
     private readonly ICharactersManager _charactersManager;
     private readonly IGameEventsManager _gameEventsManager;
     private readonly IReadOnlyList<CharacterSOData> _characters;
     private readonly IDataModelService _dataModelService;
-    private readonly ISoundService _soundService;
+    private readonly Action<ESound> _playSound;
     private readonly InputHandling _inputHandler;
     private readonly ICutscenesManager _cutscenesManager;
     private readonly IConsumablesController _consumablesController;
@@ -60,7 +64,7 @@ public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDial
         _gameEventsManager = context.GameEvents;
         _characters = context.Characters.CharactersData;
         _dataModelService = context.DataModel;
-        _soundService = context.Sound;
+        _playSound = context.PlaySound;
         _inputHandler = context.Input;
         _cutscenesManager = context.Cutscenes;
         _consumablesController = context.Consumables;
@@ -132,7 +136,7 @@ public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDial
     public void CompleteShotAnimation() => SkipLine();
 
     public bool IsNodeVisited(string nodeName) =>
-        _variableStorage.TryGetValue<float>(Yarn.Compiled.YarnProgram.VisitCountVariable(nodeName), out var count) && count >= 1;
+        _variableStorage.TryGetValue<float>(YarnProgram.VisitCountVariable(nodeName), out var count) && count >= 1;
 
     public override void Dispose()
     {

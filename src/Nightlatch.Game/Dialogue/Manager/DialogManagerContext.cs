@@ -8,11 +8,13 @@ using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Data.Store;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Reading;
+using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Yarn.Compiled;
+using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 
-/// <summary>What the dialogue manager is built from.</summary>
+/// <summary>What the dialogue manager is built from. <see cref="PlaySound"/> plays a script's sound once on the 2D effects source.</summary>
 public sealed record DialogManagerContext(
     GameApp App,
     ICharactersManager CharactersManager,
@@ -20,7 +22,7 @@ public sealed record DialogManagerContext(
     ICharactersSODataProvider Characters,
     IDialogViewProvider Views,
     IDataModelService DataModel,
-    ISoundService Sound,
+    Action<ESound> PlaySound,
     InputHandling Input,
     ICutscenesManager Cutscenes,
     IConsumablesController Consumables,

@@ -1,11 +1,9 @@
 using Nightlatch.Game.Dialogue.Commands;
-using Nightlatch.Game.World.Consumables;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 
 // What the dialogue manager needs of the house's services, each with the members it calls.
 
-/// <summary>The player's stock of consumable items.</summary>
 public interface IStateObjectController
 {
     void SetState(EStateObjectType type, int index);

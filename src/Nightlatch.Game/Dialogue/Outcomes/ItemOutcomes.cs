@@ -3,6 +3,7 @@ using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.World.Consumables;
+using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
 
 namespace Nightlatch.Game.Dialogue.Outcomes;
 

@@ -14,9 +14,11 @@ public sealed class SignPictures(ContentLibrary content) : ISignArt
 {
     public const string Folder = "pictures/signs";
 
-    // Where the iris sits in the baked eye pictures, as fractions of the picture (y down), and its size.
-    private static readonly SKPoint IrisCentre = new(0.5f, 0.55f);
-    private const float IrisRadius = 0.13f;
+    /// <summary>Where the iris sits in the baked eye pictures, as fractions of the picture, y down.</summary>
+    public static readonly SKPoint IrisCentre = new(0.58f, 0.585f);
+
+    /// <summary>The radius of the disc cut around it, as a fraction of the picture's height: the iris and a rim of white.</summary>
+    public const float IrisRadius = 0.16f;
 
     private readonly Dictionary<string, Sprite?> _sprites = [];
     private Dictionary<string, string>? _groups;

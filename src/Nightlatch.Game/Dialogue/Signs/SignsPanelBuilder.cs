@@ -15,7 +15,7 @@ public static class SignsPanelBuilder
     public static DialogSignsView Build(Scene scene, Transform parent, Vector2 centre, ISignArt art)
     {
         var root = scene.CreateUiObject("Signs", parent);
-        root.RectTransform.Place(new Vector2(0f, 0.5f), centre, PictureSize);
+        root.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), centre, PictureSize);
         var view = root.AddComponent(new DialogSignsView
         {
             Art = art,
@@ -38,12 +38,18 @@ public static class SignsPanelBuilder
         return box.AddComponent(new T { Content = content });
     }
 
-    // The frame is a thin bone rule on black: the torch's light on the print, cut clean at its edge.
+    // The frame is a thin bone rule on black: the torch's light on the print, cut clean at its edge. Its
+    // shadow falls down and right, away from the lamp, so the picture is held up in front of the door.
     private static GameObject Frame(Scene scene, Transform parent, string name)
     {
         var box = scene.CreateUiObject(name, parent);
         box.RectTransform.Fill();
-        box.AddComponent(new Image { Color = UiInks.Bone.WithAlpha(150), RaycastTarget = false });
+        var shadow = scene.CreateUiObject("Shadow", box.Transform);
+        shadow.RectTransform.Fill(18f, -22f, -18f, 22f);
+        shadow.AddComponent(new Image { Color = UiInks.Black.WithAlpha(170), RaycastTarget = false });
+        var rule = scene.CreateUiObject("Rule", box.Transform);
+        rule.RectTransform.Fill();
+        rule.AddComponent(new Image { Color = UiInks.Bone.WithAlpha(150), RaycastTarget = false });
         var clip = scene.CreateUiObject("Clip", box.Transform);
         clip.RectTransform.Fill(3f, 3f, 3f, 3f);
         clip.AddComponent(new Image { Color = UiInks.Black, RaycastTarget = false });
@@ -84,9 +90,10 @@ public static class SignsPanelBuilder
     {
         var box = Frame(scene, parent, "Eyes");
         var white = Picture(scene, box.Transform, "White");
-        var irisSize = PictureSize.Y * 0.26f;
+        var irisSize = PictureSize.Y * SignPictures.IrisRadius * 2f;
         var holder = scene.CreateUiObject("Iris holder", white.Transform);
-        holder.RectTransform.Place(new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(irisSize));
+        var centre = new Vector2(SignPictures.IrisCentre.X, 1f - SignPictures.IrisCentre.Y);
+        holder.RectTransform.Place(centre, centre, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(irisSize));
         holder.AddComponent(new Image { Sprite = DoorPaint.SoftDisc(256), RaycastTarget = false });
         holder.AddComponent(new Mask { ByShape = true, ShowMaskGraphic = false });
         var iris = scene.CreateUiObject("Iris", holder.Transform);

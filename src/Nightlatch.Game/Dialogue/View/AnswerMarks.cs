@@ -28,21 +28,21 @@ public static class AnswerMarks
         {
             case EDialogButtonStyle.Energy:
                 fill.Color = chosen ? UiInks.Bone : UiInks.Amber;
-                canvas.DrawCircle(33f, 24f, 6.5f, fill);
+                canvas.DrawCircle(30f, 24f, 6f, fill);
                 break;
             case EDialogButtonStyle.ConsumablesGet or EDialogButtonStyle.ConsumablesGive:
-                canvas.DrawRect(24f, 15f, 18f, 18f, stroke);
-                canvas.DrawLine(28f, 24f, 38f, 24f, stroke);
+                canvas.DrawRect(22f, 16f, 16f, 16f, stroke);
+                canvas.DrawLine(26f, 24f, 34f, 24f, stroke);
                 if (style == EDialogButtonStyle.ConsumablesGet)
-                    canvas.DrawLine(33f, 19f, 33f, 29f, stroke);
+                    canvas.DrawLine(30f, 20f, 30f, 28f, stroke);
                 break;
             case EDialogButtonStyle.Gun:
                 stroke.Color = chosen ? UiInks.Amber : UiInks.Rust.WithAlpha(255);
-                canvas.DrawCircle(33f, 24f, 8f, stroke);
-                canvas.DrawLine(33f, 12f, 33f, 18f, stroke);
-                canvas.DrawLine(33f, 30f, 33f, 36f, stroke);
-                canvas.DrawLine(21f, 24f, 27f, 24f, stroke);
-                canvas.DrawLine(39f, 24f, 45f, 24f, stroke);
+                canvas.DrawCircle(30f, 24f, 6.5f, stroke);
+                canvas.DrawLine(30f, 14f, 30f, 19f, stroke);
+                canvas.DrawLine(30f, 29f, 30f, 34f, stroke);
+                canvas.DrawLine(20f, 24f, 25f, 24f, stroke);
+                canvas.DrawLine(35f, 24f, 40f, 24f, stroke);
                 break;
         }
         return new Sprite(surface.Snapshot());

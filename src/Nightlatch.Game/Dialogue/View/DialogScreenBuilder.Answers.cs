@@ -15,7 +15,7 @@ public static partial class DialogScreenBuilder
     public const float AnswerSize = 33f;
 
     /// <summary>Answer text starts past the mark, so that chosen and not line up.</summary>
-    private const float AnswerIndent = AnswerMarks.Size + 4f;
+    private const float AnswerIndent = AnswerMarks.Size + 6f;
 
     private static readonly EDialogButtonStyle[] AnswerStyles =
     [
@@ -78,6 +78,7 @@ public static partial class DialogScreenBuilder
         BaseColor = style == EDialogButtonStyle.Skip ? UiInks.SlateGreen.WithAlpha(255) : UiInks.Lichen,
         HoveredColor = UiInks.Amber,
         BasePaddings = new Padding(AnswerIndent, 0f, 0f, 0f),
-        HoveredPaddings = new Padding(AnswerIndent + 4f, 0f, 0f, 0f),
+        // The chevron says which is chosen; the text stays put, so the column doesn't twitch under the pointer.
+        HoveredPaddings = new Padding(AnswerIndent, 0f, 0f, 0f),
     };
 }

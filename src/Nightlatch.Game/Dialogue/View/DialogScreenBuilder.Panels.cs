@@ -18,7 +18,7 @@ public static partial class DialogScreenBuilder
     public const float SpeakerSize = 26f;
 
     /// <summary>The text column: its width, and its top above the screen's middle.</summary>
-    private static readonly Vector2 ColumnSize = new(560f, 620f);
+    private static readonly Vector2 ColumnSize = new(540f, 0f);
     private const float ColumnTop = 230f;
 
     /// <summary>The line box is only a shade darker than the door, so that the text reads over a lit scene.</summary>
@@ -31,13 +31,13 @@ public static partial class DialogScreenBuilder
         var engineRunner = root.AddComponent(new DialogueRunner { LineProvider = parts.LineProvider });
 
         var lineRoot = Layer(scene, root.Transform, "Line view");
-        var (lineContents, box) = Column(scene, lineRoot.Transform, "Line contents", withBox: true);
+        var (lineContents, box) = Column(scene, lineRoot.Transform, "Line contents");
         var speaker = Speaker(scene, lineContents.Transform);
         var lineText = Words(scene, lineContents.Transform, "Line text");
         var lineView = lineRoot.AddComponent(new LineView { LineText = lineText.Label, Group = lineRoot.AddComponent(new CanvasGroup()) });
 
         var optionsRoot = Layer(scene, root.Transform, "Options");
-        var (optionsContents, _) = Column(scene, optionsRoot.Transform, "Answers contents", withBox: false);
+        var (optionsContents, _) = Column(scene, optionsRoot.Transform, "Answers contents");
         var lastSpeaker = Speaker(scene, optionsContents.Transform);
         var lastLine = Words(scene, optionsContents.Transform, "Last line");
         var answers = scene.CreateUiObject("Answers", optionsContents.Transform);
@@ -51,7 +51,7 @@ public static partial class DialogScreenBuilder
 
         var subtitles = SubtitleBoxBuilder.Build(scene, parent, "Subtitles", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(0f, 40f));
         signs.NormalText = lineText;
-        signs.TextContainer = box!;
+        signs.TextContainer = box;
         signs.TextColor = UiInks.Bone;
         signs.BoxColor = LineBox;
 
@@ -62,7 +62,7 @@ public static partial class DialogScreenBuilder
             OptionsListView = optionsView,
             DialogSignsView = signs,
             SubtitlesView = subtitles,
-            UsualLineView = box!,
+            UsualLineView = box,
             UsualLineViewText = lineText,
             OptionsLineViewText = lastLine,
             SpeakerText = speaker,
@@ -86,17 +86,18 @@ public static partial class DialogScreenBuilder
         return layer;
     }
 
-    private static (GameObject Contents, Image? Box) Column(Scene scene, Transform parent, string name, bool withBox)
+    // The column grows down from its top to hold its text, and its box hugs it; the answers have the same
+    // box, so that it stays put when the line gives way to them.
+    private static (GameObject Contents, Image Box) Column(Scene scene, Transform parent, string name)
     {
         var contents = scene.CreateUiObject(name, parent);
         contents.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 1f),
             new Vector2(USUAL_DIALOG_X, ColumnTop), ColumnSize);
         contents.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ForceExpandWidth = true });
-        if (!withBox)
-            return (contents, null);
+        contents.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         var box = scene.CreateUiObject("Line box", contents.Transform);
         box.AddComponent(new LayoutElement { IgnoreLayout = true });
-        box.RectTransform.Fill(-36f, -28f, -36f, -28f);
+        box.RectTransform.Fill(-30f, -26f, -22f, -22f);
         return (contents, box.AddComponent(new Image { Color = LineBox, RaycastTarget = false }));
     }
 

@@ -58,7 +58,7 @@ public static partial class DialogScreenBuilder
     private static (AnimatedImage Portrait, AnimatedImage[] Backgrounds) Portrait(Scene scene, Transform parent)
     {
         var holder = scene.CreateUiObject("Lens", parent);
-        holder.RectTransform.Place(new Vector2(0f, 0.5f), LensCentre, new Vector2(LensSize));
+        OnLens(holder.RectTransform, new Vector2(LensSize));
         // People sent away stand behind the speaker, a step back on either side.
         Vector2[] places = [new(-300f, 40f), new(300f, 40f), new(0f, 90f)];
         var backgrounds = places.Select((place, i) => Picture(scene, holder.Transform, $"Behind {i}", place, LensSize * 0.8f)).ToArray();
@@ -79,11 +79,15 @@ public static partial class DialogScreenBuilder
     private static Image Overlay(Scene scene, Transform parent)
     {
         var overlay = scene.CreateUiObject("Overlay", parent);
-        overlay.RectTransform.Place(new Vector2(0f, 0.5f), LensCentre, new Vector2(4000f, 2400f));
+        OnLens(overlay.RectTransform, new Vector2(4000f, 2400f));
         var image = overlay.AddComponent(new Image { RaycastTarget = false });
         overlay.SetActive(false);
         return image;
     }
+
+    /// <summary>Centres a rectangle on the lens, which keeps to the screen's left middle on any shape of screen.</summary>
+    private static void OnLens(RectTransform rect, Vector2 size) =>
+        rect.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), LensCentre, size);
 
     private static DialogOverlayData[] Overlays()
     {

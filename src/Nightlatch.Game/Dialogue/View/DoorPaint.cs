@@ -22,16 +22,16 @@ public static class DoorPaint
             canvas.DrawRect(0, 0, width, height, wood);
         }
         Planks(canvas, width, height);
-        using (var hole = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true })
-            canvas.DrawCircle(centre, radius, hole);
         // The rim of the hole throws a soft shadow on the door, so the lens sits in it, not on it.
         using (var shade = new SKPaint { IsAntialias = true })
         {
-            shade.Shader = SKShader.CreateRadialGradient(centre, radius * 1.12f,
-                [UiInks.Black, UiInks.Black, UiInks.Black.WithAlpha(0)], [0f, radius / (radius * 1.12f), 1f], SKShaderTileMode.Clamp);
-            shade.BlendMode = SKBlendMode.DstOver;
-            canvas.DrawCircle(centre, radius * 1.12f, shade);
+            var outer = radius * 1.14f;
+            shade.Shader = SKShader.CreateRadialGradient(centre, outer,
+                [UiInks.Black, UiInks.Black.WithAlpha(0)], [radius / outer, 1f], SKShaderTileMode.Clamp);
+            canvas.DrawCircle(centre, outer, shade);
         }
+        using (var hole = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true })
+            canvas.DrawCircle(centre, radius, hole);
         return new Sprite(surface.Snapshot());
     }
 

@@ -33,6 +33,9 @@ public sealed partial class FakeDialogRunner
 
     private void ReinitButtons()
     {
+        // Answers come a fade after the skip that led to them, later than that skip's check looks, so
+        // they are checked again as they come.
+        UpdateButtonsActivity();
         var spoken = SpokenLine.Of(OptionsLineViewText.Label.Text);
         if (OptionsSpeakerText is not null)
             OptionsSpeakerText.Text = spoken.Speaker?.ToUpperInvariant() ?? "";

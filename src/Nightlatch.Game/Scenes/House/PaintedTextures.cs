@@ -38,9 +38,9 @@ internal static class PaintedTextures
     /// <summary>A small engraved view: hills, a drowned steeple and a low sky.</summary>
     public static Texture2D Landscape(int seed) => Paint("landscape", 128, seed, (canvas, size, random) =>
     {
-        canvas.Clear(Sk(Inks.Lichen));
-        using var hills = Fill(Inks.SlateGreen);
-        using var water = Fill(Inks.NightBlue, 0.85f);
+        canvas.Clear(Sk(Inks.Bone));
+        using var hills = Fill(Inks.Lichen);
+        using var water = Fill(Inks.SlateGreen, 0.8f);
         using var ink = Fill(Inks.Black, 0.9f);
         var ridge = new List<SKPoint> { new(0, size) };
         for (var x = 0; x <= size; x += 16)
@@ -51,8 +51,8 @@ internal static class PaintedTextures
         var tower = size * (0.25f + 0.5f * (float)random.NextDouble());
         canvas.DrawRect(tower, size * 0.42f, 8, size * 0.35f, ink);
         Polygon(canvas, ink, new(tower - 1, size * 0.42f), new(tower + 4, size * 0.28f), new(tower + 9, size * 0.42f));
-        using var lines = Fill(Inks.Black, 0.25f);
-        for (var y = 0; y < size; y += 3)
+        using var lines = Fill(Inks.Umber, 0.12f);
+        for (var y = 0; y < size; y += 4)
             canvas.DrawRect(0, y, size, 1, lines);
     });
 

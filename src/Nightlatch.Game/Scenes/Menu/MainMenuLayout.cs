@@ -21,17 +21,19 @@ namespace Nightlatch.Game.Scenes.Menu;
 /// </summary>
 public static class MainMenuLayout
 {
-    private const float FaceHeight = 960f;
-    private const float ColumnX = 1180f;
+    private const float FaceHeight = 900f;
+    private const float FaceLeft = 200f;
+    private const float ReelOffset = 100f;
+    private const float ColumnX = 1200f;
 
     public static MainMenuView Build(Scene scene, Transform canvas, MenuPictures pictures, GameLinks links)
     {
         Backdrop(scene, canvas, pictures);
         var face = Face(scene, canvas, pictures, out var faceLeft, out var faceRight);
-        var eyes = MenuReels.Build(scene, canvas, "Eyes Reel", faceLeft - 110f, pictures.Eyes, pictures.Layout.Eyes, EMoveDirection.Downwards);
-        var teeth = MenuReels.Build(scene, canvas, "Teeth Reel", faceRight + 110f, pictures.Teeth, pictures.Layout.Teeth, EMoveDirection.Upwards);
+        var eyes = MenuReels.Build(scene, canvas, "Eyes Reel", faceLeft - ReelOffset, pictures.Eyes, pictures.Layout.Eyes, EMoveDirection.Downwards);
+        var teeth = MenuReels.Build(scene, canvas, "Teeth Reel", faceRight + ReelOffset, pictures.Teeth, pictures.Layout.Teeth, EMoveDirection.Upwards);
 
-        var title = W.Text(scene, "Title", canvas, Text(scene, "title_name"), 104f, HorizontalAlignment.Left);
+        var title = W.Localized(scene, "Title", canvas, "title_name", 104f, HorizontalAlignment.Left);
         title.Wrap = false;
         title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX - 6f, -250f), new Vector2(740f, 160f));
         title.RectTransform.Pivot = new Vector2(0f, 0.5f);
@@ -62,10 +64,19 @@ public static class MainMenuLayout
     private static void Backdrop(Scene scene, Transform canvas, MenuPictures pictures)
     {
         var back = scene.CreateUiObject("Backdrop", canvas);
-        back.RectTransform.Fill();
+        // A margin beyond the screen, so the picture's edge never shows as it drifts with the pointer.
+        back.RectTransform.Fill(-40f, -40f, -40f, -40f);
         back.AddComponent(new Image { Color = pictures.Backdrop is null ? UiInks.Black : SKColors.White, Sprite = pictures.Backdrop, RaycastTarget = false });
         if (pictures.Backdrop is null)
             return;
+        var parallax = back.AddComponent(new MouseParallax
+        {
+            AutoMovingXTimeScale = 0.21f,
+            AutoMovingYTimeScale = 0.13f,
+            AutoMovingXTimeStrength = 0.08f,
+            AutoMovingYTimeStrength = 0.05f,
+        });
+        parallax.Layers.Add(new ParallaxLayer { Transform = back.Transform, PositionStrength = -36f });
         // The house surfaces faintly now and then, a little off its place, like a second exposure.
         var ghost = scene.CreateUiObject("Ghost House", canvas);
         ghost.RectTransform.Fill(-30f, 10f, 30f, -10f);
@@ -79,12 +90,12 @@ public static class MainMenuLayout
         var scale = FaceHeight / layout.Size.Height;
         var size = new Vector2(layout.Size.Width * scale, FaceHeight);
         var face = scene.CreateUiObject("Face", canvas);
-        face.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(200f + size.X / 2f, 0f), size);
+        face.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(FaceLeft + size.X / 2f, 0f), size);
         face.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         face.AddComponent(new Image { Sprite = pictures.Face, Color = pictures.Face is null ? SKColors.Transparent : SKColors.White, RaycastTarget = false });
         face.AddComponent(new MainMenuInCircleElementMover { Distance = 6f, Speed = 3f });
-        left = 200f;
-        right = 200f + size.X;
+        left = FaceLeft;
+        right = FaceLeft + size.X;
         return face.AddComponent(new MainMenuFaceController
         {
             Eyes = Window(scene, face.Transform, "Eyes", layout.Eyes, layout.Size, scale),
@@ -111,25 +122,25 @@ public static class MainMenuLayout
         list.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX, -430f), new Vector2(600f, 560f));
         list.RectTransform.Pivot = new Vector2(0f, 1f);
         list.AddComponent(new VerticalLayoutGroup { ForceExpandWidth = true, ControlChildHeight = true, Spacing = 4f });
-        Button Add(string name, string text) => Menu(scene, list.Transform, name, text);
+        Button Add(string name, string key) => Menu(scene, list.Transform, name, key);
         return new MenuButtons
         {
             Root = list,
-            Continue = Add("Continue", Text(scene, "menu_continue")),
-            NewGame = Add("New Game", Text(scene, "menu_newGame")),
-            Settings = Add("Settings", Text(scene, "menu_settings")),
-            Collection = Add("Collection", Text(scene, "menu_collection")),
-            Credits = scene.App.Scenes.IsRegistered(Core.Scenes.ScenesChanger.Credits) ? Add("Credits", Text(scene, "menu_credits")) : null,
-            Quit = Add("Quit", Text(scene, "menu_quit")),
+            Continue = Add("Continue", "menu_continue"),
+            NewGame = Add("New Game", "menu_newGame"),
+            Settings = Add("Settings", "menu_settings"),
+            Collection = Add("Collection", "menu_collection"),
+            Credits = scene.App.Scenes.IsRegistered(Core.Scenes.ScenesChanger.Credits) ? Add("Credits", "menu_credits") : null,
+            Quit = Add("Quit", "menu_quit"),
             // A link's caption is looked up only when it has an address to show.
-            CommunityChat = Add("Community Chat", links.CommunityChat.Length > 0 ? Text(scene, "menu_communityChat") : ""),
-            StoreCurator = Add("Store Curator", links.StoreCuratorPage.Length > 0 ? Text(scene, "menu_storeCuratorPage") : ""),
+            CommunityChat = Add("Community Chat", links.CommunityChat.Length > 0 ? "menu_communityChat" : ""),
+            StoreCurator = Add("Store Curator", links.StoreCuratorPage.Length > 0 ? "menu_storeCuratorPage" : ""),
         };
     }
 
-    private static Button Menu(Scene scene, Transform list, string name, string text)
+    private static Button Menu(Scene scene, Transform list, string name, string key)
     {
-        var hover = W.TextButton(scene, name, list, text, 48f);
+        var hover = W.TextButton(scene, name, list, key, 48f);
         hover.GameObject.AddComponent(new MainMenuMarker());
         return hover.GetComponent<Button>()!;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.UI;
 using Nightlatch.Game.UI.MainMenu;
+using Nightlatch.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Nightlatch.Game.Scenes.Menu;
@@ -10,7 +11,7 @@ namespace Nightlatch.Game.Scenes.Menu;
 public static class MenuReels
 {
     public const int Slots = 5;
-    private const float Width = 170f;
+    private const float Width = 150f;
     private const float Gap = 34f;
 
     public static MainMenuSignLine Build(Scene scene, Transform canvas, string name, float centreX,
@@ -34,6 +35,19 @@ public static class MenuReels
             image.Enabled = false;
             line.Elements.Add(slot.AddComponent(new MainMenuSignLineElement { Image = image }));
         }
+        Brackets(scene, canvas, name, centreX, height);
         return line;
+    }
+
+    /// <summary>Two amber rules above and below the middle slot: the frame that goes onto the face.</summary>
+    private static void Brackets(Scene scene, Transform canvas, string name, float centreX, float height)
+    {
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var rule = scene.CreateUiObject($"{name} Rule", canvas);
+            rule.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(centreX, side * (height * 0.4f + 14f)), new Vector2(Width * 0.9f, 2f));
+            rule.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+            rule.AddComponent(new Image { Color = UiInks.Amber.WithAlpha(0xb0), RaycastTarget = false });
+        }
     }
 }

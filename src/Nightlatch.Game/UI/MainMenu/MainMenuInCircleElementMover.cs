@@ -16,7 +16,7 @@ public sealed class MainMenuInCircleElementMover : Component
 
     public float Speed { get; set; } = 10f;
 
-    protected override void Start() => _startPosition = new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+    protected override void Start() => _startPosition = Here;
 
     protected override void Update()
     {
@@ -27,11 +27,23 @@ public sealed class MainMenuInCircleElementMover : Component
         var angle = random.Range(0f, MathF.Tau);
         _position = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Distance;
         _lastMoveTime = now;
-        var here = new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
-        _moveDuration = Math.Max(0.1f, Vector2.Distance(here, _startPosition + _position) / Speed);
-        var target = new Vector3(_startPosition + _position, 0f);
-        Tween.To(() => Transform.LocalPosition, p => Transform.LocalPosition = p, target, _moveDuration)
+        var target = _startPosition + _position;
+        _moveDuration = Math.Max(0.1f, Vector2.Distance(Here, target) / Speed);
+        Tween.To(() => Here, p => Here = p, target, _moveDuration)
             .SetEase(Ease.Linear)
             .SetCancellation(DestroyToken);
+    }
+
+    /// <summary>The object's place: anchored for a piece of the interface, local for anything else.</summary>
+    private Vector2 Here
+    {
+        get => Transform is RectTransform rect ? rect.AnchoredPosition : new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+        set
+        {
+            if (Transform is RectTransform rect)
+                rect.AnchoredPosition = value;
+            else
+                Transform.LocalPosition = new Vector3(value, 0f);
+        }
     }
 }

@@ -77,6 +77,9 @@ public sealed partial class MainMenuView : Component
 
     public void ShowSettings()
     {
+        // Keys that pick up the screen start at its first row, not at the hidden menu.
+        if (App.TryGetService<EventSystem>() is { } events)
+            events.FirstSelected = Settings.FirstSelectedObject;
         Settings.Show();
         Buttons.Root.SetActive(false);
         _watcherManager.EnterState(EWatcherState.Settings);
@@ -88,8 +91,11 @@ public sealed partial class MainMenuView : Component
         Settings.Close();
         Buttons.Root.SetActive(true);
         _watcherManager.LeaveState(EWatcherState.Settings);
+        if (App.TryGetService<EventSystem>() is not { } events)
+            return;
+        events.FirstSelected = (Buttons.Continue.Interactable ? Buttons.Continue : Buttons.NewGame).GameObject;
         if (_inputHandler.CurrentDevice == EInputDevice.Gaypad)
-            App.TryGetService<EventSystem>()?.SetSelected(Buttons.Settings.GameObject);
+            events.SetSelected(Buttons.Settings.GameObject);
     }
 
     public void CloseGame() => App.Platform.Quit();

@@ -31,7 +31,7 @@ public static class SettingsScreenBuilder
         root.AddComponent(new Image { Color = UiInks.Black });
         var instance = root.AddComponent(new SettingsInstance());
 
-        var title = Widgets.Widgets.Text(scene, "Title", root.Transform, Text(scene, "settings_title"), 64f, HorizontalAlignment.Center);
+        var title = Widgets.Widgets.Localized(scene, "Title", root.Transform, "settings_title", 64f, HorizontalAlignment.Center);
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(ListWidth, 90f));
 
         var (scroll, content) = List(scene, root.Transform);
@@ -65,7 +65,7 @@ public static class SettingsScreenBuilder
             GamepadVibrationToggle = Toggle(scene, content, "settings_gamepadVibration"),
         });
 
-        var back = Widgets.Widgets.TextButton(scene, "Back", root.Transform, Text(scene, "common_back"), 44f, HorizontalAlignment.Center);
+        var back = Widgets.Widgets.TextButton(scene, "Back", root.Transform, "common_back", 44f, HorizontalAlignment.Center);
         back.GameObject.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(360f, 70f));
         back.GameObject.AddComponent(new SettingsMarker());
 
@@ -104,7 +104,8 @@ public static class SettingsScreenBuilder
 
     private static void Header(Scene scene, Transform content, string key)
     {
-        var header = Widgets.Widgets.Text(scene, key, content, Text(scene, key), 42f, HorizontalAlignment.Left, UiInks.Amber);
+        // Set as the door's speaker line is: small capitals in amber over the rows.
+        var header = Widgets.Widgets.Localized(scene, key, content, key, 30f, HorizontalAlignment.Left, UiInks.Amber, text => text.ToUpper(System.Globalization.CultureInfo.CurrentCulture));
         header.GameObject.AddComponent(new LayoutElement { PreferredHeight = RowHeight + 24f });
         header.VerticalAlignment = VerticalAlignment.Bottom;
     }
@@ -113,7 +114,7 @@ public static class SettingsScreenBuilder
     {
         var row = scene.CreateUiObject(key, content);
         row.AddComponent(new LayoutElement { PreferredHeight = RowHeight, MinHeight = RowHeight });
-        var caption = Widgets.Widgets.Text(scene, "Caption", row.Transform, Text(scene, key));
+        var caption = Widgets.Widgets.Localized(scene, "Caption", row.Transform, key);
         caption.RectTransform.Place(Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(0f, 0.5f), new Vector2(0f, 0f), Vector2.Zero);
         return row.Transform;
     }

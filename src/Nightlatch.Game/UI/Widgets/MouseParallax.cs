@@ -36,7 +36,7 @@ public sealed class MouseParallax : Component
     protected override void OnEnable()
     {
         foreach (var layer in Layers)
-            layer.Init(layer.Transform.Position, layer.Transform.EulerAngles);
+            layer.Init(PositionOf(layer.Transform), layer.Transform.EulerAngles);
     }
 
     protected override void Update()
@@ -52,8 +52,18 @@ public sealed class MouseParallax : Component
         {
             var p = layer.PositionStrength;
             var r = layer.RotationStrength;
-            layer.Transform.Position = layer.StartPosition + new Vector3((dx + sx) * p, (dy + sy) * p, 0f);
+            var position = layer.StartPosition + new Vector3((dx + sx) * p, (dy + sy) * p, 0f);
+            if (layer.Transform is RectTransform rect)
+            {
+                // A picture of the interface moves by its anchored place; it has no depth to tilt in.
+                rect.AnchoredPosition = new Vector2(position.X, position.Y);
+                continue;
+            }
+            layer.Transform.Position = position;
             layer.Transform.LocalEulerAngles = layer.StartRotation + new Vector3((dy + sx) * r, (sy - dx) * r, 0f);
         }
     }
+
+    private static Vector3 PositionOf(Transform transform) =>
+        transform is RectTransform rect ? new Vector3(rect.AnchoredPosition, 0f) : transform.Position;
 }

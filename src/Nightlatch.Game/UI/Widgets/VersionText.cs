@@ -4,7 +4,7 @@ using Nightlatch.Game.Core.Localization;
 
 namespace Nightlatch.Game.UI.Widgets;
 
-/// <summary>Shows "ver. " and the program's version in a corner of the menu.</summary>
+/// <summary>Shows "ver. " and the program's version in a corner of the menu, in the interface's language.</summary>
 public sealed class VersionText : Component
 {
     public RtlText Text { get; set; } = null!;
@@ -13,5 +13,7 @@ public sealed class VersionText : Component
         typeof(VersionText).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
         ?? typeof(VersionText).Assembly.GetName().Version?.ToString(3) ?? "0";
 
-    protected override void Awake() => Text.Text = "ver. " + Version;
+    public const string Key = "menu_version";
+
+    protected override void Awake() => Text.Text = App.GetLocalization(Key, LocalizationExtension.UiTable, Version);
 }

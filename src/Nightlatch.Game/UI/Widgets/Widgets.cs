@@ -18,6 +18,17 @@ public static class Widgets
     public static readonly ColorBlock TextColors = new(
         SKColors.White, SKColors.White, new SKColor(0xd0, 0xd0, 0xd0), SKColors.White, new SKColor(0xff, 0xff, 0xff, 0x60));
 
+    /// <summary>A text that is the entry of a key in the interface's table, in the language of the moment.</summary>
+    public static Label Localized(Scene scene, string name, Transform parent, string key, float size = UiInks.BodySize,
+        HorizontalAlignment alignment = HorizontalAlignment.Left, SKColor? color = null, Func<string, string>? shape = null)
+    {
+        var label = Text(scene, name, parent, "", size, alignment, color);
+        var localized = label.GameObject.AddComponent(new LocalizedLabel { Text = label.GetComponent<RtlText>()!, Key = key, Shape = shape });
+        // Looked up at once as well, so that a hidden screen is laid out with its words.
+        localized.Text.Text = shape?.Invoke(scene.App.GetLocalization(key, LocalizationExtension.UiTable)) ?? scene.App.GetLocalization(key, LocalizationExtension.UiTable);
+        return label;
+    }
+
     public static Label Text(Scene scene, string name, Transform parent, string text, float size = UiInks.BodySize,
         HorizontalAlignment alignment = HorizontalAlignment.Left, SKColor? color = null)
     {
@@ -35,14 +46,14 @@ public static class Widgets
     }
 
     /// <summary>A line of text that is a button: lichen at rest, amber when pointed at or chosen.</summary>
-    public static HoverableButton TextButton(Scene scene, string name, Transform parent, string text, float size = 44f,
+    public static HoverableButton TextButton(Scene scene, string name, Transform parent, string key, float size = 44f,
         HorizontalAlignment alignment = HorizontalAlignment.Left)
     {
         var root = scene.CreateUiObject(name, parent);
         root.AddComponent(new LayoutElement { PreferredHeight = size * 1.6f, MinHeight = size * 1.6f });
         // A clear backing takes the pointer over the whole line, not only over the letters.
         root.AddComponent(new Image { Color = SKColors.Transparent });
-        var label = Text(scene, "Text", root.Transform, text, size, alignment, UiInks.Lichen);
+        var label = key.Length > 0 ? Localized(scene, "Text", root.Transform, key, size, alignment, UiInks.Lichen) : Text(scene, "Text", root.Transform, "", size, alignment, UiInks.Lichen);
         label.RectTransform.Fill();
         var marker = Text(scene, "Marker", root.Transform, "\u203a", size, HorizontalAlignment.Left, UiInks.Amber);
         marker.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-34f, 0f), new Vector2(30f, size * 1.6f));
@@ -116,13 +127,15 @@ public static class Widgets
             Colors = SelectableColors,
             ItemHeight = 56f,
             MaxListHeight = 400f,
-            StyleItem = item =>
-            {
-                item.Label.FontSize = UiInks.BodySize;
-                item.Label.Color = UiInks.Bone;
-                item.Background.Color = UiInks.Black;
-            },
+            ListColor = UiInks.NightBlue,
         });
+        // The chosen option reads amber in the open list, the others bone.
+        dropdown.StyleItem = item =>
+        {
+            item.Label.FontSize = UiInks.BodySize;
+            item.Label.Color = item.Index == dropdown.Value ? UiInks.Amber : UiInks.Bone;
+            item.Background.Color = UiInks.NightBlue;
+        };
         return dropdown;
     }
 
