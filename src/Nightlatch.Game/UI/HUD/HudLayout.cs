@@ -1,7 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.UI;
-using Nightlatch.Game.Core.Localization;
 using Nightlatch.Game.UI.HUD.Revolver;
 using Nightlatch.Game.UI.HUD.Scare;
 using Nightlatch.Game.UI.Widgets;
@@ -72,7 +71,7 @@ public static class HudLayout
 
     private static CanvasGroup Saved(Scene scene, Transform canvas)
     {
-        var label = Widgets.Widgets.Text(scene, "Game Saved", canvas, scene.App.GetLocalization("hud_gameSaved", LocalizationExtension.UiTable), 40f);
+        var label = Widgets.Widgets.Localized(scene, "Game Saved", canvas, "hud_gameSaved", 40f);
         label.RectTransform.Place(Vector2.Zero, new Vector2(72f, 64f), new Vector2(600f, 60f));
         label.RectTransform.Pivot = Vector2.Zero;
         // Above every other canvas: the quit's black cover must not hide the word that the game was saved.

@@ -37,14 +37,14 @@ public static class PauseMenuLayout
 
         var content = scene.CreateUiObject("Pause Content", menu.Transform);
         content.RectTransform.Fill();
-        var title = W.Text(scene, "Title", content.Transform, Text(scene, "pause_title").ToUpperInvariant(), 30f, HorizontalAlignment.Left, UiInks.Amber);
+        var title = W.Localized(scene, "Title", content.Transform, "pause_title", 30f, HorizontalAlignment.Left, UiInks.Amber, t => t.ToUpperInvariant());
         title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX, -330f), new Vector2(600f, 50f));
         title.RectTransform.Pivot = new Vector2(0f, 0.5f);
         var list = scene.CreateUiObject("Buttons", content.Transform);
         list.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX, -390f), new Vector2(600f, 320f));
         list.RectTransform.Pivot = new Vector2(0f, 1f);
         list.AddComponent(new VerticalLayoutGroup { ForceExpandWidth = true, ControlChildHeight = true, Spacing = 2f });
-        Button Add(string name, string key) => Choice(scene, list.Transform, name, Text(scene, key), new PauseMarker());
+        Button Add(string name, string key) => Choice(scene, list.Transform, name, key, new PauseMarker());
 
         var view = menu.AddComponent(new PauseMenuView
         {
@@ -64,9 +64,10 @@ public static class PauseMenuLayout
         return view;
     }
 
-    private static Button Choice(Scene scene, Transform list, string name, string text, AMarker marker)
+    private static Button Choice(Scene scene, Transform list, string name, string key, AMarker marker)
     {
-        var hover = W.TextButton(scene, name, list, text, 44f);
+        var hover = W.TextButton(scene, name, list, key, 44f);
+        hover.SoundSource = Data.Sound.ESoundSource.s1_GameScene_2DSFXSource;
         hover.GameObject.AddComponent(marker);
         return hover.GetComponent<Button>()!;
     }
@@ -102,6 +103,4 @@ public static class PauseMenuLayout
         cover.SetActive(false);
         return group;
     }
-
-    private static string Text(Scene scene, string key) => scene.App.GetLocalization(key, LocalizationExtension.UiTable);
 }

@@ -7,6 +7,7 @@ using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.Rooms;
+using BaseDayNightData = Nightlatch.Game.World.DayNight.BaseDayNightData;
 
 namespace Nightlatch.Game.Tests.UI.HUD;
 
