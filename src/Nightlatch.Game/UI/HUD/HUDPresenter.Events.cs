@@ -1,8 +1,8 @@
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Characters;
-using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.UI.HUD.ControlHints;
 using Nightlatch.Game.World.Consumables;
 

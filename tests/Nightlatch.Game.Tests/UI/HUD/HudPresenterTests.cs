@@ -126,6 +126,21 @@ public sealed class HudPresenterTests : IDisposable
     }
 
     [Fact]
+    public void Taking_up_a_gamepad_in_the_radio_turns_three_key_hints_into_six()
+    {
+        _stage.Presenter.SetupAndShowControlsView(EControlsList.InRadio);
+        _stage.Seconds(0.1);
+        Assert.Equal(3, ShownDescriptions().Length);
+
+        var pad = _stage.Hands.ConnectGamepad();
+        _stage.Hands.Tap(Engine.Input.Devices.GamepadButton.South, pad);
+        _stage.Seconds(0.2);
+        Assert.Equal(Game.Core.Input.EInputDevice.Gaypad, _stage.InputHandling.CurrentDevice);
+        Assert.Equal(6, ShownDescriptions().Length);
+        Assert.Equal("Turn the dial", ShownDescriptions()[^1]);
+    }
+
+    [Fact]
     public void Toasts_follow_one_another_in_the_order_they_came()
     {
         _stage.Consumables.Add(EConsumable.Cigarette, 2, true);
