@@ -26,7 +26,7 @@ for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
 openbox >/dev/null 2>&1 &
 pids+=($!)
 
-"$program" --windowed --width 1280 --height 720 --scene 1 --seed 7 --data-dir "$data" --content "$root/content" \
+"$program" --windowed --width 1280 --height 720 --seed 7 --data-dir "$data" --content "$root/content" \
   >"$data/stdout.txt" 2>"$data/stderr.txt" &
 game=$!
 pids+=($game)
@@ -44,9 +44,14 @@ if [ -z "$window" ]; then
   exit 1
 fi
 xdotool windowactivate --sync "$window" >/dev/null 2>&1 || xdotool windowfocus "$window" || true
-sleep 3
+sleep 5
 
 shot() { import -window root "$screens/$1.png"; }
+shot menu
+# The first press of a direction selects New game; Enter starts it, through the loading scene.
+xdotool key Down; sleep 0.5
+shot menu-selected
+xdotool key Return; sleep 9
 shot hallway-start
 xdotool keydown w; sleep 2.5; xdotool keyup w
 shot hallway-walked
@@ -61,7 +66,7 @@ status=0
 wait "$game" || status=$?
 
 failed=0
-for picture in hallway-start hallway-walked hallway-turned hallway-back; do
+for picture in menu menu-selected hallway-start hallway-walked hallway-turned hallway-back; do
   spread=$(convert "$screens/$picture.png" -format '%[fx:standard_deviation]' info:)
   echo "window check: $picture.png spread $spread"
   if awk -v s="$spread" 'BEGIN { exit !(s < 0.02) }'; then
@@ -69,6 +74,15 @@ for picture in hallway-start hallway-walked hallway-turned hallway-back; do
     failed=1
   fi
 done
+if cmp -s "$screens/menu.png" "$screens/menu-selected.png"; then
+  echo "window check: the keys chose nothing on the menu" >&2
+  failed=1
+fi
+difference=$(compare -metric RMSE "$screens/menu.png" "$screens/hallway-start.png" null: 2>&1 | sed 's/.*(\(.*\))/\1/' || true)
+if awk -v d="$difference" 'BEGIN { exit !(d < 0.05) }'; then
+  echo "window check: New game did not leave the menu (difference $difference)" >&2
+  failed=1
+fi
 if cmp -s "$screens/hallway-start.png" "$screens/hallway-walked.png"; then
   echo "window check: walking changed nothing on screen" >&2
   failed=1

@@ -14,7 +14,8 @@ namespace Nightlatch.Game.Characters;
 /// The household service: lets characters in on their places, rolls the lodgers among them, kills and
 /// exiles them, and keeps all of it in the run's save record.
 /// </summary>
-public sealed partial class CharactersManager : ASavableClass<CharactersManagerSaveData>, ICharactersManager, IDisposable
+public sealed partial class CharactersManager : ASavableClass<CharactersManagerSaveData>, ICharactersManager,
+    World.DayNight.ICharactersManager, IDisposable
 {
     private readonly IReadOnlyList<CharacterSOData> _characterData;
     private readonly IGameEventsManager _gameEventsManager;

@@ -31,7 +31,7 @@ public sealed class HouseFakes : IDialogView, ISubtitlesView, IGameEventsManager
 
     public void EndDialog() => Calls.Add("end");
 
-    public void ShowSubtitle(Camera? camera, EDialogOverlayType overlay) => Calls.Add("subtitle");
+    public void ShowSubtitle(Camera? camera, EDialogOverlayType overlay) => Calls.Add($"subtitle {overlay}");
 
     public void HideSubtitle() => Calls.Add("hide subtitle");
 

@@ -121,5 +121,20 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("1.25", game.Settings.ControlSettings.MouseSensitivity.ValueText.Text);
     }
 
+    [Fact]
+    public void The_mouse_sets_a_volume_on_its_groove_and_flips_a_switch()
+    {
+        using var game = new MenuGame(_data);
+        game.Click(game.View.Buttons.Settings);
+        var master = game.Settings.SoundSettings.VolumeSliders.Single(r => r.MixerGroup!.Name == "Master");
+
+        game.Click(master.Slider);
+        game.Click(game.Settings.TextSettings.UseTypewriter);
+
+        Assert.InRange(master.Slider.Value, 0.45f, 0.55f);
+        Assert.Equal(20f * MathF.Log(master.Slider.Value), game.App.GetService<AudioSystem>().Mixer.Master.VolumeDb, 3);
+        Assert.True(game.Settings.TextSettingsData.IsUseTypewriter);
+    }
+
     public void Dispose() => Directory.Delete(_data, recursive: true);
 }

@@ -3,6 +3,9 @@ using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
+using EDream = Nightlatch.Game.World.DayNight.EDream;
+using EHUDAnimation = Nightlatch.Game.UI.HUD.EHUDAnimation;
+using ERoomPeopleState = Nightlatch.Game.World.DayNight.ERoomPeopleState;
 
 namespace Nightlatch.Game.Dialogue.Commands;
 

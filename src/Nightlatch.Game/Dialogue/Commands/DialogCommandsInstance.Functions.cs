@@ -2,6 +2,7 @@ using System.Globalization;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
+using EDream = Nightlatch.Game.World.DayNight.EDream;
 
 namespace Nightlatch.Game.Dialogue.Commands;
 

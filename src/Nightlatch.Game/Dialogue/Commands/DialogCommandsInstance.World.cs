@@ -1,6 +1,8 @@
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
+using EHUDAnimation = Nightlatch.Game.UI.HUD.EHUDAnimation;
+using ERoomPeopleState = Nightlatch.Game.World.DayNight.ERoomPeopleState;
 
 namespace Nightlatch.Game.Dialogue.Commands;
 

@@ -30,6 +30,10 @@ public sealed partial class DialogManager
     public void ShowSubtitlePopup(EInfoMessageType messageType, float time) =>
         _overlaySubtitlesView.ShowDialogForTime(messageType, time);
 
+    // The day cycle names its messages with the same values.
+    void World.DayNight.IDialogManager.ShowSubtitlePopup(World.DayNight.EInfoMessageType messageType, float time) =>
+        ShowSubtitlePopup((EInfoMessageType)(int)messageType, time);
+
     public void ShowSubtitlePopup(string message) => _overlaySubtitlesView.ShowDialogForTime(message, POPUP_TIME);
 
     // Checked after each wait as well, so that a box closed mid-wait never skips a line of whatever

@@ -24,7 +24,8 @@ namespace Nightlatch.Game.Dialogue.Manager;
 /// The dialogue service of the house: runs a node as a full dialogue or as subtitles, counts the talks
 /// and sign checks, and turns what the scripts do into its events for the other services.
 /// </summary>
-public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDialogManager, ITickable, IDisposable
+public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDialogManager,
+    World.DayNight.IDialogManager, ITickable, IDisposable
 {
     private readonly GameApp _app;
     private readonly ICharactersManager _charactersManager;

@@ -5,6 +5,9 @@ using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.Rooms;
+using EDream = Nightlatch.Game.World.DayNight.EDream;
+using EHUDAnimation = Nightlatch.Game.UI.HUD.EHUDAnimation;
+using ERoomPeopleState = Nightlatch.Game.World.DayNight.ERoomPeopleState;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 

@@ -123,8 +123,10 @@ public sealed partial class FakeDialogRunner : Component
             content.AnchoredPosition = content.AnchoredPosition with { X = xPos };
     }
 
+    // The views' panel goes up with them, since what they must be drawn over sits beside the panel.
     public void MoveDialogContentsToTopLayer()
     {
+        Transform.SetAsLastSibling();
         LineView.Transform.SetAsLastSibling();
         OptionsListView.Transform.SetAsLastSibling();
     }

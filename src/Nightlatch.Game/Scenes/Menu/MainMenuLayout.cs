@@ -33,6 +33,11 @@ public static class MainMenuLayout
         var eyes = MenuReels.Build(scene, canvas, "Eyes Reel", faceLeft - ReelOffset, pictures.Eyes, pictures.Layout.Eyes, EMoveDirection.Downwards);
         var teeth = MenuReels.Build(scene, canvas, "Teeth Reel", faceRight + ReelOffset, pictures.Teeth, pictures.Layout.Teeth, EMoveDirection.Upwards);
 
+        // The words stand on the dark side of the picture, so they read over the lit house.
+        var shade = scene.CreateUiObject("Shade", canvas);
+        shade.RectTransform.Place(new Vector2(0.5f, 0f), Vector2.One, new Vector2(1f, 0.5f), Vector2.Zero, Vector2.Zero);
+        shade.AddComponent(new Image { Sprite = MenuShades.Shade(UiInks.Black.WithAlpha(0xc8)), RaycastTarget = false });
+
         var title = W.Localized(scene, "Title", canvas, "title_name", 104f, HorizontalAlignment.Left);
         title.Wrap = false;
         title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(ColumnX - 6f, -250f), new Vector2(740f, 160f));
@@ -89,9 +94,14 @@ public static class MainMenuLayout
         var layout = pictures.Layout;
         var scale = FaceHeight / layout.Size.Height;
         var size = new Vector2(layout.Size.Width * scale, FaceHeight);
-        var face = scene.CreateUiObject("Face", canvas);
-        face.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(FaceLeft + size.X / 2f, 0f), size);
-        face.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        // The face looks out of a soft oval, as a caller is seen through the door's glass.
+        var frame = scene.CreateUiObject("Face Window", canvas);
+        frame.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(FaceLeft + size.X / 2f, 0f), size);
+        frame.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        frame.AddComponent(new Image { Sprite = MenuShades.Oval((int)size.X / 2, (int)size.Y / 2), RaycastTarget = false });
+        frame.AddComponent(new Mask { ByShape = true, ShowMaskGraphic = false });
+        var face = scene.CreateUiObject("Face", frame.Transform);
+        face.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         face.AddComponent(new Image { Sprite = pictures.Face, Color = pictures.Face is null ? SKColors.Transparent : SKColors.White, RaycastTarget = false });
         face.AddComponent(new MainMenuInCircleElementMover { Distance = 6f, Speed = 3f });
         left = FaceLeft;
@@ -140,7 +150,7 @@ public static class MainMenuLayout
 
     private static Button Menu(Scene scene, Transform list, string name, string key)
     {
-        var hover = W.TextButton(scene, name, list, key, 48f);
+        var hover = key.Length > 0 ? W.LocalizedButton(scene, name, list, key, 48f) : W.TextButton(scene, name, list, "", 48f);
         hover.GameObject.AddComponent(new MainMenuMarker());
         return hover.GetComponent<Button>()!;
     }

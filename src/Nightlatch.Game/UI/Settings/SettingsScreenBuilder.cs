@@ -65,7 +65,7 @@ public static class SettingsScreenBuilder
             GamepadVibrationToggle = Toggle(scene, content, "settings_gamepadVibration"),
         });
 
-        var back = Widgets.Widgets.TextButton(scene, "Back", root.Transform, "common_back", 44f, HorizontalAlignment.Center);
+        var back = Widgets.Widgets.LocalizedButton(scene, "Back", root.Transform, "common_back", 44f, HorizontalAlignment.Center);
         back.GameObject.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(360f, 70f));
         back.GameObject.AddComponent(new SettingsMarker());
 

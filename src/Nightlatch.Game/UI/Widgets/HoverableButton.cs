@@ -60,6 +60,8 @@ public sealed class HoverableButton : Component, IPointerEnterHandler, IPointerE
 
     public void SetHoverData()
     {
+        if (_selectedStyle is null)
+            SelectStyle(StartStyle);
         IsHovered = true;
         Apply(_selectedStyle, hovered: true);
     }

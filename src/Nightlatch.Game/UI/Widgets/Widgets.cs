@@ -46,14 +46,22 @@ public static class Widgets
     }
 
     /// <summary>A line of text that is a button: lichen at rest, amber when pointed at or chosen.</summary>
-    public static HoverableButton TextButton(Scene scene, string name, Transform parent, string key, float size = 44f,
-        HorizontalAlignment alignment = HorizontalAlignment.Left)
+    public static HoverableButton TextButton(Scene scene, string name, Transform parent, string text, float size = 44f,
+        HorizontalAlignment alignment = HorizontalAlignment.Left) =>
+        Button(scene, name, parent, size, alignment, root => Text(scene, "Text", root, text, size, alignment, UiInks.Lichen));
+
+    /// <summary>A text button whose line is the entry of a key, following a change of language.</summary>
+    public static HoverableButton LocalizedButton(Scene scene, string name, Transform parent, string key, float size = 44f,
+        HorizontalAlignment alignment = HorizontalAlignment.Left) =>
+        Button(scene, name, parent, size, alignment, root => Localized(scene, "Text", root, key, size, alignment, UiInks.Lichen));
+
+    private static HoverableButton Button(Scene scene, string name, Transform parent, float size, HorizontalAlignment alignment, Func<Transform, Label> makeLabel)
     {
         var root = scene.CreateUiObject(name, parent);
         root.AddComponent(new LayoutElement { PreferredHeight = size * 1.6f, MinHeight = size * 1.6f });
         // A clear backing takes the pointer over the whole line, not only over the letters.
         root.AddComponent(new Image { Color = SKColors.Transparent });
-        var label = key.Length > 0 ? Localized(scene, "Text", root.Transform, key, size, alignment, UiInks.Lichen) : Text(scene, "Text", root.Transform, "", size, alignment, UiInks.Lichen);
+        var label = makeLabel(root.Transform);
         label.RectTransform.Fill();
         var marker = Text(scene, "Marker", root.Transform, "\u203a", size, HorizontalAlignment.Left, UiInks.Amber);
         marker.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-34f, 0f), new Vector2(30f, size * 1.6f));

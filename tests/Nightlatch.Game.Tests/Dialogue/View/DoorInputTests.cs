@@ -54,6 +54,39 @@ public class DoorInputTests : IDisposable
         Assert.Equal(int.MaxValue, label.MaxVisibleCharacters);
     }
 
+    [Fact]
+    public void On_a_gamepad_later_answer_sets_come_with_the_first_answer_chosen_and_signs_rumble()
+    {
+        var pad = _keys.ConnectGamepad("Xbox Wireless Controller");
+        _keys.Press(GamepadButton.North, pad);
+        _door.Frames(2);
+        _keys.Release(GamepadButton.North, pad);
+        _door.Frames(1);
+
+        _door.View.StartDialog(_door.Visitor, "entrance_fixture", EDialogOverlayType.Peephole);
+        _door.Seconds(0.3);
+        _door.View.SkipLine();
+        // The eye comes once the line before it has faded, and rumbles for 0.15 s.
+        _door.Seconds(0.2);
+        Assert.Equal(0.2f, pad.HighFrequencyMotor, 3);
+        _door.Seconds(0.5);
+        Assert.Equal(0f, pad.HighFrequencyMotor);
+        _door.View.SkipLine();
+        _door.Seconds(0.5);
+        Assert.NotEmpty(_door.Runner.Buttons);
+        Assert.DoesNotContain(_door.Runner.Buttons, b => b.IsHovered);
+
+        _door.Answers[1].OnClick.Invoke();
+        _door.Seconds(0.5);
+        _door.View.SkipLine();
+        _door.Seconds(0.5);
+        _door.View.StartDialog(_door.Visitor, "entrance_fixture_2", EDialogOverlayType.Peephole);
+        _door.Seconds(0.3);
+        _door.View.SkipLine();
+        _door.Seconds(0.5);
+        Assert.True(_door.Runner.Buttons[0].IsHovered);
+    }
+
     private IInputHandlerProvider Input(HeadlessHost host)
     {
         var input = new InputSystem();

@@ -3,7 +3,9 @@ using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Hosting;
 using Nightlatch.Engine.Text;
 using Nightlatch.Engine.UI;
+using Nightlatch.Engine.Input;
 using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Signs;
 using Nightlatch.Game.Dialogue.Variables;
@@ -41,6 +43,10 @@ public sealed class DoorScreenHarness : IDisposable
         -> Raise the revolver. #gun #line:fixture_102
         -> Say nothing. #line:fixture_103
         ===
+        title: short_fixture
+        ---
+        Just this. #line:fixture_301
+        ===
         title: window_fixture
         ---
         Somebody is standing in the lane. #line:fixture_201
@@ -61,7 +67,10 @@ public sealed class DoorScreenHarness : IDisposable
         var program = YarnCompiler.Compile("fixture.yarn", Script, library).Program
             ?? throw new InvalidOperationException("The fixture does not compile");
         Screen = DialogScreenBuilder.Build(Host.App.Scenes.Persistent,
-            new DialogScreenParts(program, library, new PortraitPictures(content), Signs));
+            new DialogScreenParts(program, library, new PortraitPictures(content), Signs)
+            {
+                Vibrator = Host.App.TryGetService<InputSystem>() is { } devices ? new Vibrator(devices) : null,
+            });
         NamedSigns = Signs as NamedSignArt ?? new NamedSignArt();
         View.Runner.AddCommandHandler("sign", command =>
             View.ShowSign(Visitor, Enum.Parse<ECharacterSign>(command.RawArguments[0])));
