@@ -74,8 +74,7 @@ public sealed partial class HUDPresenter
 
     private void OnArmpitsWashed() => Play(EHUDAnimation.WatchCleanHands);
 
-    // The dialogue names the animations by the same numbers.
-    private void OnPlayedAnimation(Dialogue.Commands.EHUDAnimation animation) => Play((EHUDAnimation)(int)animation);
+    private void OnPlayedAnimation(EHUDAnimation animation) => Play(animation);
 
     private void OnFadedOut(float duration) => FadeOut(duration).Forget("Fading the HUD out");
 

@@ -1,5 +1,4 @@
 using Nightlatch.Engine.Graphics.Cameras;
-using Nightlatch.Game.Characters;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Commands;
@@ -7,7 +6,9 @@ using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.Rooms;
-using BaseDayNightData = Nightlatch.Game.World.DayNight.BaseDayNightData;
+using Nightlatch.Game.UI.HUD;
+using EDream = Nightlatch.Game.World.DayNight.EDream;
+using ERoomPeopleState = Nightlatch.Game.World.DayNight.ERoomPeopleState;
 
 namespace Nightlatch.Game.Tests.UI.HUD;
 
