@@ -5,6 +5,7 @@ using Nightlatch.Game.Core.Localization;
 using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.UI.Widgets;
 using SkiaSharp;
 
 namespace Nightlatch.Game.Dialogue.Signs;
@@ -122,7 +123,7 @@ public sealed class DialogSignsView : Component
         container.Move().Forget();
     }
 
-    private static void ShowAnimated(DialogSignViewAnimatedContent container, Game.UI.Widgets.AnimationData data)
+    private static void ShowAnimated(DialogSignViewAnimatedContent container, AnimationData data)
     {
         Show(container);
         container.AnimatedContent.SetData(data);

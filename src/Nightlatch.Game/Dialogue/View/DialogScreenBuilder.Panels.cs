@@ -92,7 +92,7 @@ public static partial class DialogScreenBuilder
     {
         var contents = scene.CreateUiObject(name, parent);
         contents.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 1f),
-            new Vector2(USUAL_DIALOG_X, ColumnTop), ColumnSize);
+            new Vector2(DialogView.USUAL_DIALOG_X_POSITION, ColumnTop), ColumnSize);
         contents.AddComponent(new VerticalLayoutGroup { Spacing = 10f, ForceExpandWidth = true });
         contents.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         var box = scene.CreateUiObject("Line box", contents.Transform);
@@ -100,8 +100,6 @@ public static partial class DialogScreenBuilder
         box.RectTransform.Fill(-30f, -26f, -22f, -22f);
         return (contents, box.AddComponent(new Image { Color = LineBox, RaycastTarget = false }));
     }
-
-    private const float USUAL_DIALOG_X = DialogView.USUAL_DIALOG_X_POSITION;
 
     private static Label Speaker(Scene scene, Transform parent)
     {

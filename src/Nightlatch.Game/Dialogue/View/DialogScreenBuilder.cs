@@ -21,6 +21,10 @@ public static partial class DialogScreenBuilder
     /// <summary>The lens's centre from the screen's left middle, in canvas units.</summary>
     public static readonly Vector2 LensCentre = new(690f, 0f);
 
+    /// <summary>The television's screen, in canvas units, and how far its centre sits in from the right edge.</summary>
+    public static readonly Vector2 TelevisionScreen = new(860f, 720f);
+    public const float TelevisionInset = 560f;
+
     public static DialogScreen Build(Scene scene, DialogScreenParts parts)
     {
         var root = scene.CreateUiObject("Dialogue screen");
@@ -50,6 +54,9 @@ public static partial class DialogScreenBuilder
             DialogPanelAnswers = runner.LineViewContents[1],
             PortraitArt = parts.Portraits,
             CrtMaterial = Crt(),
+            LensInsetOnLeft = LensCentre.X,
+            LensInsetOnRight = TelevisionInset,
+            LensRects = [portrait.Transform.Parent!.GameObject.RectTransform, overlay.RectTransform, signs.GameObject.RectTransform],
         });
         var provider = root.AddComponent(new DialogViewProvider { DialogView = view, OverlaySubtitlesView = popups });
         return new DialogScreen(canvas, view, runner, popups, provider);
@@ -92,7 +99,8 @@ public static partial class DialogScreenBuilder
     private static DialogOverlayData[] Overlays()
     {
         var peephole = DoorPaint.Peephole(2000, 1200, new SKPoint(1000f, 600f), LensSize / 4f * 0.985f);
-        var screen = DoorPaint.Television(2000, 1200, SKRect.Create(1000f - 230f, 600f - 190f, 460f, 380f));
+        var half = TelevisionScreen / 2f;
+        var screen = DoorPaint.Television(2000, 1200, SKRect.Create(1000f - half.X / 2f, 600f - half.Y / 2f, half.X, half.Y));
         return
         [
             new(EDialogOverlayType.Peephole, peephole, SKColors.White) { ShowBehindTextsContent = true },

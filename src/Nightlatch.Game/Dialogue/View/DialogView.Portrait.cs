@@ -20,6 +20,18 @@ public sealed partial class DialogView
         Character.StartAnimationOrSetFirstFrame();
     }
 
+    // Lines set left of the middle (the television's) put the lens on the right, the mirror of the door.
+    private void PlaceLens(bool onRight)
+    {
+        foreach (var rect in LensRects)
+        {
+            var side = onRight ? 1f : 0f;
+            rect.AnchorMin = rect.AnchorMin with { X = side };
+            rect.AnchorMax = rect.AnchorMax with { X = side };
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = onRight ? -LensInsetOnRight : LensInsetOnLeft };
+        }
+    }
+
     private void SetupOverlay(EDialogOverlayType overlayType)
     {
         if (overlayType == EDialogOverlayType.None)

@@ -47,6 +47,14 @@ public sealed partial class DialogView : Component, IDialogView
 
     public Camera? ReserveCamera { get; set; }
 
+    /// <summary>What sits on the lens: the portrait's frame, the overlay and the signs; they cross the screen together.</summary>
+    public IReadOnlyList<RectTransform> LensRects { get; set; } = [];
+
+    /// <summary>How far the lens's centre sits in from the screen's left edge, or from its right when mirrored.</summary>
+    public float LensInsetOnLeft { get; set; }
+
+    public float LensInsetOnRight { get; set; }
+
     public IPortraitArt PortraitArt { get; set; } = null!;
 
     /// <summary>The portrait's look on a television: a cold, washed screen.</summary>
@@ -94,20 +102,37 @@ public sealed partial class DialogView : Component, IDialogView
     public void StartDialog(CharacterSOData character, string nodeName, EDialogOverlayType overlayType, Camera? cam = null,
         DialogViewData? viewData = null, bool hideCharacter = false)
     {
+        PresentDialog(character, overlayType, cam, viewData, hideCharacter, () =>
+        {
+            _onDialogStarted?.Invoke();
+            FakeDialogRunner.SetDialogXPos(viewData?.XPosition ?? USUAL_DIALOG_X_POSITION);
+        }, () => Runner.StartDialogue(nodeName));
+    }
+
+    /// <summary>
+    /// Everything a start does but starting the node: for a service that runs the node on
+    /// <see cref="Runner"/> itself. <paramref name="beforePortrait"/> and <paramref name="startNode"/> run
+    /// where the start callback and the node's start come in a full start.
+    /// </summary>
+    public void PresentDialog(CharacterSOData character, EDialogOverlayType overlayType, Camera? cam, DialogViewData? viewData,
+        bool hideCharacter, Action? beforePortrait = null, Action? startNode = null)
+    {
         StopShowingSign();
-        var x = viewData?.XPosition ?? USUAL_DIALOG_X_POSITION;
         LinkedCamera = cam is null || cam.IsDestroyed ? ReserveCamera : cam;
         if (character.CharacterType == ECharacterType.TV)
             EnableCrtShader();
         else
             DisableCrtShader();
-        _onDialogStarted?.Invoke();
-        FakeDialogRunner.SetDialogXPos(x);
+        if (beforePortrait is null)
+            FakeDialogRunner.SetDialogXPos(viewData?.XPosition ?? USUAL_DIALOG_X_POSITION);
+        else
+            beforePortrait();
+        PlaceLens(onRight: (viewData?.XPosition ?? USUAL_DIALOG_X_POSITION) < 0f);
         DialogPanelAnswers.AnchoredPosition = DialogPanelBase.AnchoredPosition;
         _currentCharacter = character;
         Character.GameObject.SetActive(!hideCharacter);
         PlacePortrait(EDialogEmotionState.Base);
-        Runner.StartDialogue(nodeName);
+        startNode?.Invoke();
         FakeDialogRunner.UpdateButtonsActivityDelayed();
         Overlay.GameObject.SetActive(overlayType != EDialogOverlayType.None);
         SetupOverlay(overlayType);
@@ -132,12 +157,16 @@ public sealed partial class DialogView : Component, IDialogView
         RaycastBlocker.SetActive(false);
     }
 
-    public void ShowSubtitle(string dialogName, Camera? linkedCamera, EDialogOverlayType overlay)
+    public void ShowSubtitle(string dialogName, Camera? linkedCamera, EDialogOverlayType overlay) =>
+        PresentSubtitle(linkedCamera, overlay, () => Runner.StartDialogue(dialogName));
+
+    /// <summary>A subtitle's start without starting its node, unless <paramref name="startNode"/> does.</summary>
+    public void PresentSubtitle(Camera? linkedCamera, EDialogOverlayType overlay, Action? startNode = null)
     {
         AfterFrame(() => _isSubtitleActive = true).Forget();
         LinkedCamera = linkedCamera;
         FakeDialogRunner.ShowSubtitle();
-        Runner.StartDialogue(dialogName);
+        startNode?.Invoke();
         FakeDialogRunner.UpdateButtonsActivityDelayed();
         SetupOverlay(overlay);
     }

@@ -12,6 +12,7 @@ using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.UI.Widgets;
 using Nightlatch.Yarn.Compiled;
+using Nightlatch.Yarn.Runtime;
 using SkiaSharp;
 
 namespace Nightlatch.Game.Dialogue.View;
@@ -75,6 +76,9 @@ public sealed partial class FakeDialogRunner : Component
 
     public event Action? BaseDialogLineShowed;
 
+    /// <summary>Any answer chosen on screen, after the options list has started its fade and the tags have been told.</summary>
+    public event Action<DialogueOption>? AnswerChosen;
+
     public event Action? ButtonsDialogLineShowed;
 
     public void Init(IVantreelSoundService soundService, IInputHandlerProvider? inputHandlerProvider, DialogSaveData saveData,
@@ -110,6 +114,8 @@ public sealed partial class FakeDialogRunner : Component
     public void OnDayDialogSelected() => DayDialogSelected?.Invoke();
 
     public void OnWereBadBoy() => WereBadBoy?.Invoke();
+
+    public void OnAnswerChosen(DialogueOption option) => AnswerChosen?.Invoke(option);
 
     public void SkipLine()
     {

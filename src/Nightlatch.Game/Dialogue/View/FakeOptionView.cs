@@ -25,6 +25,7 @@ public sealed class FakeOptionView : OptionView
     private readonly Action<DialogueOption> _onEnergy;
     private readonly Action<DialogueOption> _onDayDialog;
     private readonly Action<DialogueOption> _onRude;
+    private readonly Action<DialogueOption> _onChosen;
     private DialogueOption? _option;
 
     public FakeOptionView()
@@ -32,6 +33,7 @@ public sealed class FakeOptionView : OptionView
         _onEnergy = _ => DialogRunner?.OnEnergyConsumed();
         _onDayDialog = _ => DialogRunner?.OnDayDialogSelected();
         _onRude = _ => DialogRunner?.OnWereBadBoy();
+        _onChosen = option => DialogRunner?.OnAnswerChosen(option);
     }
 
     public HoverableButton Button { get; set; } = null!;
@@ -86,5 +88,8 @@ public sealed class FakeOptionView : OptionView
         Button.SelectStyle(Style);
         if (tags.Contains("rude"))
             OnOptionSelected.Add(_onRude);
+        // Last, so that whoever hears of the choice has heard its tags first.
+        OnOptionSelected.Remove(_onChosen);
+        OnOptionSelected.Add(_onChosen);
     }
 }

@@ -61,6 +61,17 @@ public class DoorScreenPictureTests
         door.View.ShowSubtitle("window_fixture", null, EDialogOverlayType.None);
         door.Seconds(0.7);
         Save(door, width, height, "subtitle").Dispose();
+        door.View.HideSubtitle();
+        door.Seconds(0.7);
+
+        // The television's lines sit left of the middle, and its screen moves right to make room for them.
+        var tv = CharactersLibrary.Load(new ContentLibrary(RepositoryContent.Folder)).Get(ECharacterType.TV);
+        door.View.StartDialog(tv, "short_fixture", EDialogOverlayType.TV, viewData: new DialogViewData(-575f));
+        door.Seconds(0.5);
+        using var television = Save(door, width, height, "tv");
+        var screenLeft = door.View.Overlay.RectTransform.Rect.Center.X - DialogScreenBuilder.TelevisionScreen.X / 2f;
+        var column = door.Runner.LineViewContents[0].Rect;
+        Assert.True(column.Right < screenLeft, $"The television's lines end at {column.Right}, over its screen from {screenLeft}");
     }
 
     private static SKBitmap Save(DoorScreenHarness door, int width, int height, string name)

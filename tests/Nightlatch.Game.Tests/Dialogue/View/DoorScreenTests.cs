@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Nightlatch.Game.Tests.Dialogue.View;
 
-public class DoorDialogueTests : IDisposable
+public class DoorScreenTests : IDisposable
 {
     private readonly DoorScreenHarness _door = new();
 
