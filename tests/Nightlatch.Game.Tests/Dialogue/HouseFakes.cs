@@ -8,7 +8,8 @@ using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Rooms;
-using IStateObjectController = Nightlatch.Game.Dialogue.Manager.IStateObjectController;
+using ARoom = Nightlatch.Game.Characters.ARoom;
+using IStateObjectController = Nightlatch.Game.World.StateObjects.IStateObjectController;
 using ICatController = Nightlatch.Game.Dialogue.Manager.ICatController;
 using EInfoMessageType = Nightlatch.Game.Dialogue.Manager.EInfoMessageType;
 using IEffectsController = Nightlatch.Game.Dialogue.Manager.IEffectsController;
@@ -129,7 +130,25 @@ public sealed class HouseFakes : IDialogView, ISubtitlesView, IGameEventsManager
     public bool EverUsedConsumableThisRun(EConsumable consumable) => false;
 
     // The rest of the house.
+    public event Action<EStateObjectType>? ReachedLastState { add { } remove { } }
+
+    public event Action<EStateObjectType, int>? StateChanged { add { } remove { } }
+
     public void SetState(EStateObjectType type, int index) => Calls.Add($"state {type} {index}");
+
+    public void IncrementState(EStateObjectType stateObjectType)
+    {
+    }
+
+    public int GetState(EStateObjectType stateObjectType) => 0;
+
+    public void SetStateDelayed(EStateObjectType state, int index, int day)
+    {
+    }
+
+    public void CheckChangesForDay(int day)
+    {
+    }
 
     public void ActivateCat() => Calls.Add("cat");
 

@@ -4,7 +4,9 @@ using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.World.Consumables;
+using EStateObjectType = Nightlatch.Game.Dialogue.Commands.EStateObjectType;
 using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.StateObjects;
 
 namespace Nightlatch.Game.Tests.World;
 
@@ -160,7 +162,25 @@ public sealed class FakeHouse : IDreamController, IEffectsController, ICatContro
     {
     }
 
+    public event Action<EStateObjectType>? ReachedLastState { add { } remove { } }
+
+    public event Action<EStateObjectType, int>? StateChanged { add { } remove { } }
+
     public void CheckChangesForDay(int day)
+    {
+    }
+
+    public void SetState(EStateObjectType stateObjectType, int index)
+    {
+    }
+
+    public void IncrementState(EStateObjectType stateObjectType)
+    {
+    }
+
+    public int GetState(EStateObjectType stateObjectType) => 0;
+
+    public void SetStateDelayed(EStateObjectType state, int index, int day)
     {
     }
 }

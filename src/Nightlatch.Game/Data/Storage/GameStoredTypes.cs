@@ -9,6 +9,9 @@ using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
+using Nightlatch.Game.World.Rooms;
+using Nightlatch.Game.World.StateObjects;
+using Nightlatch.Game.Dialogue.Commands;
 
 namespace Nightlatch.Game.Data.Storage;
 
@@ -50,5 +53,14 @@ public static class GameStoredTypes
         .Add<CharactersManagerSaveData>("_Code.Characters.CharactersManagerSaveData")
         .Add<Dictionary<ECharacterType, float>>("CharacterRatingMap")
         .Add<Dictionary<ECharacterType, bool>>("CharacterFlagMap")
-        .Add<Dictionary<int, List<ECharacterType>>>("DayCharactersMap");
+        .Add<Dictionary<int, List<ECharacterType>>>("DayCharactersMap")
+        .Add<RoomsManager>("_Code.Infrastructure.Rooms.RoomsManager")
+        .Add<RoomsSaveData>("_Code.Infrastructure._VTRL__Rooms.RoomsSaveData")
+        .Add<Dictionary<ERoom, Dictionary<string, int>>>("RoomButtonsMap")
+        .Add<Dictionary<string, int>>("ButtonCountMap")
+        .Add<StateObjectController>("_Code.Infrastructure.StateObjects.StateObjectController")
+        .Add<StateObjectsSaveData>("_Code.Infrastructure.StateObjects.StateObjectsSaveData")
+        .Add<Dictionary<EStateObjectType, int>>("StateObjectIndexMap")
+        .Add<Dictionary<int, DelayedStateChange>>("DayStateChangeMap")
+        .Add<DelayedStateChange>("_Code.Infrastructure.StateObjects.DelayedStateChange");
 }

@@ -11,6 +11,7 @@ using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Commands;
+using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.World.GameEvents;

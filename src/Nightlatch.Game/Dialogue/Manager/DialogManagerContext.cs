@@ -9,6 +9,7 @@ using Nightlatch.Game.Data.Store;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.World.GameEvents;
+using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Yarn.Compiled;
 using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
 

@@ -110,12 +110,6 @@ public interface IWindowView
     void RenewDialogs();
 }
 
-public interface IStateObjectController
-{
-    /// <summary>Applies the state changes delayed to this day.</summary>
-    void CheckChangesForDay(int day);
-}
-
 public enum EDream
 {
     Ball = 0,
