@@ -4,6 +4,7 @@ using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Variables;
+using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
@@ -62,5 +63,7 @@ public static class GameStoredTypes
         .Add<StateObjectsSaveData>("_Code.Infrastructure.StateObjects.StateObjectsSaveData")
         .Add<Dictionary<EStateObjectType, int>>("StateObjectIndexMap")
         .Add<Dictionary<int, DelayedStateChange>>("DayStateChangeMap")
-        .Add<DelayedStateChange>("_Code.Infrastructure.StateObjects.DelayedStateChange");
+        .Add<DelayedStateChange>("_Code.Infrastructure.StateObjects.DelayedStateChange")
+        .Add<PlayerService>("_Code.Infrastructure.Player.PlayerService")
+        .Add<PlayerServiceSaveData>("_Code.Infrastructure.Player.PlayerServiceSaveData");
 }

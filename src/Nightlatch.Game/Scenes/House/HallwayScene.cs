@@ -1,10 +1,10 @@
 using System.Numerics;
 using Nightlatch.Engine.Graphics;
-using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Graphics.Effects;
 using Nightlatch.Engine.Graphics.Lighting;
-using Nightlatch.Engine.Physics;
+using Nightlatch.Engine.Maths;
 using Nightlatch.Engine.Scenes;
+using Nightlatch.Game.Player.LookAt;
 using static Nightlatch.Game.Scenes.House.HallwayLayout;
 
 namespace Nightlatch.Game.Scenes.House;
@@ -20,7 +20,6 @@ public sealed class HallwayScene : SceneDefinition
 
     public override void Build(Scene scene)
     {
-        ActionWalkControls.Install(scene.App);
         var materials = new HallwayMaterials(scene.App);
         var house = scene.CreateObject("Hallway").Transform;
         HallwayShell.Build(scene, materials, house);
@@ -29,7 +28,8 @@ public sealed class HallwayScene : SceneDefinition
         HallwayPictures.Build(scene, materials, house);
         HallwayLights.Build(scene, materials, house);
         Atmosphere(scene);
-        Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f));
+        var peephole = HallwayLookAtSpots.Peephole(scene, house);
+        Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f), peephole);
     }
 
     private static void Doors(Scene scene, HallwayMaterials materials, Transform house)
@@ -56,23 +56,14 @@ public sealed class HallwayScene : SceneDefinition
         scene.CreateObject("Post Processing").AddComponent(new PostProcessVolume { Profile = PostProcessProfile.Engraving() });
     }
 
-    /// <summary>The first-person rig: a body that walks, a camera target at eye height, two virtual cameras and the real camera.</summary>
-    private static void Player(Scene scene, Vector3 at)
+    /// <summary>The player's rig, standing at the far end facing the front door, and the services it walks by.</summary>
+    private static void Player(Scene scene, Vector3 at, AActionableObjectView peephole)
     {
-        var player = scene.CreateObject("Player");
-        player.Transform.Position = at;
-        player.Transform.LocalEulerAngles = new Vector3(0f, HallwayWalker.YawTowards(at, new Vector3(FrontX, 0f, MiddleZ)), 0f);
-        var target = scene.CreateObject("Camera Target", player.Transform).Transform;
-        target.LocalPosition = new Vector3(0f, EyeHeight, 0f);
-        var standing = scene.CreateObject("Standing Camera", target).AddComponent(new VirtualCamera { Priority = 11, NoiseAmplitude = 0.35f, NoiseFrequency = 0.35f });
-        var crouchedObject = scene.CreateObject("Crouched Camera", player.Transform);
-        crouchedObject.Transform.LocalPosition = new Vector3(0f, 1.0f, 0f);
-        var crouched = crouchedObject.AddComponent(new VirtualCamera { Priority = 10, NoiseAmplitude = 0.35f, NoiseFrequency = 0.35f });
-        var mover = player.AddComponent(new CharacterMover { Radius = 0.25f });
-        player.AddComponent(new HallwayWalker { Mover = mover, CameraTarget = target, Standing = standing, Crouched = crouched });
-
-        var camera = scene.CreateObject("Main Camera");
-        camera.AddComponent(new Camera { FieldOfView = 62f, NearClip = 0.05f, FarClip = 40f, ClearFlags = ClearFlags.SolidColor, BackgroundColor = Inks.Black });
-        camera.AddComponent<CameraBrain>();
+        var input = PlayerRigBuilder.Input(scene);
+        var yaw = YawTowards(at, new Vector3(FrontX, 0f, MiddleZ));
+        var view = PlayerRigBuilder.Build(scene, at, yaw, EyeHeight, out _);
+        scene.CreateObject("Player Root").AddComponent(new HallwayPlayerRoot { ViewProvider = view, Input = input, Spots = [peephole] });
     }
+
+    internal static float YawTowards(Vector3 from, Vector3 to) => Angles.Wrap(MathF.Atan2(to.X - from.X, to.Z - from.Z) * Angles.RadToDeg);
 }

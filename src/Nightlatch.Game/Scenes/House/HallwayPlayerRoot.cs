@@ -1,0 +1,41 @@
+using Nightlatch.Engine.Scenes;
+using Nightlatch.Game.Core.Boot;
+using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Player.LookAt;
+using Nightlatch.Game.Player.Rig;
+using Nightlatch.Game.Player.Service;
+
+namespace Nightlatch.Game.Scenes.House;
+
+/// <summary>
+/// Wires the hallway's player: makes the player service over the rig once the input facade is awake,
+/// hands it and the input to the look-at spots, and runs the service's per-frame turn.
+/// </summary>
+internal sealed class HallwayPlayerRoot : Component
+{
+    public required PlayerViewProvider ViewProvider { get; init; }
+
+    public required InputHandling Input { get; init; }
+
+    public AActionableObjectView[] Spots { get; init; } = [];
+
+    public PlayerService? PlayerService { get; private set; }
+
+    protected override void Start()
+    {
+        PlayerService = new PlayerService(ViewProvider, new Provider(Input));
+        var watcher = App.TryGetService<ProjectScope>()?.WatcherManager;
+        var context = new ActionableObjectContext(PlayerService, Input, watcher);
+        foreach (var spot in Spots)
+            spot.Init(context);
+    }
+
+    protected override void Update() => PlayerService?.OnUpdateAction();
+
+    protected override void OnDestroy() => PlayerService?.Dispose();
+
+    private sealed class Provider(InputHandling input) : IInputHandlerProvider
+    {
+        public InputHandling InputHandler => input;
+    }
+}
