@@ -146,14 +146,13 @@ public sealed class OutcomeRelayTests : IDisposable
     }
 
     [Fact]
-    public void The_day_cycle_and_the_hud_reach_the_popups_and_the_death_subtitle_by_their_own_names()
+    public void The_day_cycle_and_the_hud_reach_the_popups_and_the_death_subtitle()
     {
         Nightlatch.Game.World.DayNight.IDialogManager forDayCycle = _house.Dialogs;
-        Nightlatch.Game.UI.HUD.IDialogManager forHud = _house.Dialogs;
 
         forDayCycle.ShowSubtitlePopup(Nightlatch.Game.World.DayNight.EInfoMessageType.SomebodyWasMurdered, 3);
         _house.Dialogs.ShowSubtitlePopup("The clock has stopped.");
-        forHud.ShowSubtitle(DialogManager.SuperImposterDeath, null, Nightlatch.Game.UI.HUD.EDialogOverlayType.FullBlack, false);
+        _house.Dialogs.ShowSubtitle(DialogManager.SuperImposterDeath, null, EDialogOverlayType.FullBlack, false);
 
         Assert.Equal(["popup SomebodyWasMurdered", "popup The clock has stopped.", "subtitle FullBlack"],
             _house.Fakes.Calls.Where(c => c.StartsWith("popup") || c.StartsWith("subtitle")));

@@ -1,6 +1,7 @@
 using Nightlatch.Game.Characters;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.World.Rooms;
+using ARoom = Nightlatch.Game.Characters.ARoom;
 using BaseDayNightData = Nightlatch.Game.World.DayNight.BaseDayNightData;
 
 namespace Nightlatch.Game.Tests.UI.HUD;
