@@ -1,9 +1,11 @@
 using Nightlatch.Engine.Audio;
 using Nightlatch.Engine.Input.Devices;
+using Nightlatch.Engine.UI;
 using Nightlatch.Engine.UI.Events;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Scenes.Loading;
+using Nightlatch.Game.UI.MainMenu;
 
 namespace Nightlatch.Game.Tests.Scenes;
 
@@ -39,6 +41,8 @@ public sealed class MainMenuTests : IDisposable
         Assert.Null(buttons.Credits);
         Assert.Equal(EWatcherState.MainMenu, game.Project.WatcherManager.Top);
         Assert.Matches(@"^it says its name is \S{4,6}$", game.View.Title!.TitleText.Text.Replace("<i>", "").Replace("</i>", ""));
+        var credits = buttons.NewGame.Transform.Children.Where(c => c.GameObject.Name == PortCredit.ObjectName).ToList();
+        Assert.Equal(PortCredit.Text, Assert.Single(credits).GameObject.GetComponent<Label>()!.Text);
     }
 
     [Fact]

@@ -110,6 +110,8 @@ public sealed partial class MainMenuView : Component
 
     public void VisitPlimzora() => Visit(StoreCuratorAddress);
 
+    protected override void Awake() => PortCredit.Ensure(Buttons?.NewGame);
+
     protected override void Update()
     {
         // Escape and Q close the screen as the pad's back button does; one that closed an open list leaves it open.
