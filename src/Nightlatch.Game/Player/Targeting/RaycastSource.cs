@@ -26,9 +26,15 @@ public sealed class RaycastSource : Component
     /// <summary>Where the ray goes through the view, 0 to 1 from the bottom left; the middle while the pointer is locked.</summary>
     public Vector2 PointerViewport { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>
+    /// The player's eye, when the aim should not follow the rendering camera: a close view such as the
+    /// peephole borrows that camera, and the player still aims from where they stand.
+    /// </summary>
+    public Func<Transform>? Eye { get; init; }
+
     protected override void Update()
     {
-        var (origin, direction) = Camera.ViewportPointToRay(PointerViewport, 16f / 9f);
+        var (origin, direction) = Eye?.Invoke() is { } eye ? (eye.Position, eye.Forward) : Camera.ViewportPointToRay(PointerViewport, 16f / 9f);
         var hit = App.Physics().Raycast(origin, direction, MaxRayDistance, LayerMask);
         var target = hit?.Collider.GetComponent<ARaycastTarget>();
         if (target is null)

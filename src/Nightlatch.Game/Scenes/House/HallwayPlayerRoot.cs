@@ -21,7 +21,8 @@ internal sealed class HallwayPlayerRoot : Component
 
     public PlayerService? PlayerService { get; private set; }
 
-    protected override void Start()
+    // Made at wake, so that the rig has its input before its first frame.
+    protected override void Awake()
     {
         PlayerService = new PlayerService(ViewProvider, new Provider(Input));
         var watcher = App.TryGetService<ProjectScope>()?.WatcherManager;

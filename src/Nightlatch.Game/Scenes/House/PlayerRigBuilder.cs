@@ -42,7 +42,7 @@ internal static class PlayerRigBuilder
             RealCamera = camera,
         });
         var instance = player.AddComponent(new PlayerInstance { Character = character, PlayerController = controller });
-        pointer = camera.GameObject.AddComponent(new RaycastSource { Camera = camera });
+        pointer = camera.GameObject.AddComponent(new RaycastSource { Camera = camera, Eye = () => controller.CurrentCamera.Transform });
         var start = scene.CreateObject("After Save Start Point").Transform;
         start.Position = at;
         start.EulerAngles = new Vector3(0f, yaw, 0f);

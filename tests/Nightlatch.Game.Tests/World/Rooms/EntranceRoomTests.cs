@@ -14,10 +14,8 @@ public class EntranceRoomTests
         var host = house.World.Host;
         var entrance = house.Rooms.Entrance;
         host.RunUntil(() => house.World.Arrivals.Count > 0, 60, "the first visitor");
-        // The notice before the visitor holds the player at the peephole; looking out again lets go.
+        // The notice before the visitor holds a player already at the peephole until the door dialogue ends.
         Assert.True(entrance.SuspendedExit);
-        entrance.Enter();
-        Assert.False(entrance.SuspendedExit);
         var (visit, arrivedAt) = house.World.Arrivals[0];
         host.RunSeconds(30);
         var knocks = house.Sound.OneShots.Where(k => k.Source == ESoundSource.s1_GameScene_KnockSource).ToList();
@@ -40,6 +38,7 @@ public class EntranceRoomTests
         Assert.Equal(knocked, house.Sound.OneShots.Count);
         Assert.DoesNotContain(visit.Name, house.World.Events.Data.CompletedEvents);
 
+        Assert.True(entrance.SuspendedExit);
         house.Dialog.End();
         Assert.Contains(visit.Name, house.World.Events.Data.CompletedEvents);
         Assert.False(entrance.SuspendedExit);
@@ -54,5 +53,16 @@ public class EntranceRoomTests
     {
         using var house = new HouseRun();
         Assert.Equal(node, house.Rooms.Entrance.GetDialogName(house.Library.Get(type)));
+    }
+
+    [Fact]
+    public void A_player_who_comes_to_the_peephole_after_the_notice_may_still_step_away()
+    {
+        using var house = new HouseRun();
+        house.Rooms.Entrance.CharacerWillCumSoon();
+        house.Rooms.Entrance.Enter();
+        Assert.False(house.Rooms.Entrance.SuspendedExit);
+        Assert.True(house.Rooms.IsInRoom);
+        Assert.Empty(house.Displayer.Fades);
     }
 }
