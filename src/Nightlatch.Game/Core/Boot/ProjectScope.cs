@@ -29,6 +29,7 @@ public sealed class ProjectScope
         Preferences = preferences;
         Scope = new ServiceScope("Project", app.Log);
         StoreClient = new OfflineStoreClient();
+        SteamManager = new SteamManager(StoreClient, app.Log);
         Achievements = new SteamAchievements(StoreClient, preferences, app.Log);
         Vibrator = new Vibrator(app.Input());
         CursorController = Scope.Bind(new CursorController(cursors, app.Input().Cursor));
@@ -52,6 +53,8 @@ public sealed class ProjectScope
     public ServiceScope Scope { get; }
 
     public IStoreClient StoreClient { get; }
+
+    public SteamManager SteamManager { get; }
 
     public SteamAchievements Achievements { get; }
 
