@@ -30,6 +30,7 @@ public sealed class HallwayScene : SceneDefinition
         Atmosphere(scene);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
         Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f), peephole);
+        new Composition.GameplaySceneInstaller().Attach(scene);
     }
 
     private static void Doors(Scene scene, HallwayMaterials materials, Transform house)

@@ -1,0 +1,154 @@
+using Nightlatch.Engine.Content;
+using Nightlatch.Engine.Localization;
+using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.Timing;
+using Nightlatch.Game.Characters;
+using Nightlatch.Game.Core.Boot;
+using Nightlatch.Game.Core.Composition;
+using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Core.Updates;
+using Nightlatch.Game.Data.Sound;
+using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.Dialogue.Commands;
+using Nightlatch.Game.Dialogue.Manager;
+using Nightlatch.Game.Dialogue.Reading;
+using Nightlatch.Game.Dialogue.Signs;
+using Nightlatch.Game.Dialogue.View;
+using Nightlatch.Game.Player.LookAt;
+using Nightlatch.Game.Player.Service;
+using Nightlatch.Game.UI.HUD;
+using Nightlatch.Game.World.Consumables;
+using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.GameEvents;
+using Nightlatch.Game.World.Randomization;
+using Nightlatch.Game.World.Rooms;
+using Nightlatch.Game.World.StateObjects;
+using Nightlatch.Game.World.Tuning;
+using Nightlatch.Yarn.Library;
+
+namespace Nightlatch.Game.Scenes.House.Composition;
+
+/// <summary>
+/// The house's services, built once the hallway's objects have woken, in building order: randomizer,
+/// sound, game events, characters, consumables, state objects, dialogue, HUD presenter, day-night,
+/// player, update service, rooms, start-up. The scope runs them in binding order: sound, randomizer,
+/// characters, dialogue, day-night, rooms, game events, HUD presenter, update service, consumables,
+/// player, state objects, start-up.
+/// </summary>
+/// <remarks>
+/// What the scope will gain as the house grows, each in its place of both orders: localization, windows,
+/// close-ups, actionable objects, notepad, pause, locations, interactables, the UI initializer, the
+/// ending shower and the gameplay endings, cutscenes, settings, the cat, trigger objects, dreams,
+/// effects and random sound emitters. Until then <see cref="AbsentServices"/> answers for the ones the
+/// others ask of, and <see cref="QuietRooms"/> stands for the rooms behind the hallway's doors.
+/// </remarks>
+public sealed class GameplaySceneInstaller
+{
+    public void Attach(Scene scene) => scene.CreateObject("Gameplay Scene Installer").AddComponent(new Runner(this));
+
+    public HouseScope Compose(Scene scene)
+    {
+        var app = scene.App;
+        var project = app.GetService<ProjectScope>();
+        var content = app.Content();
+        var tuning = TuningLibrary.Load(content);
+        var characters = CharactersLibrary.Load(content);
+        var dataModel = project.DataModel;
+        var saver = dataModel.GameSaveDataHandler;
+        var clock = new SceneClock(app.Time);
+        var absent = new AbsentServices();
+        var hallway = new HallwayViews();
+        var playerRoot = scene.FindComponent<HallwayPlayerRoot>(true) ?? throw new InvalidOperationException("The hallway has no player");
+        var input = new InputHandlerProvider { InputHandler = playerRoot.Input };
+
+        var randomizer = new GameplayRandomizer(tuning, characters, dataModel, app.Random(), app.Log);
+        var sound = new VantreelSoundService(new SoundServiceInstanceProvider(HouseSounds.Build(scene)), new HouseMusic(), project.Bus, scene);
+        var events = new GameEventsManager(new GameEventsManagerContext(tuning, characters, randomizer, saver, app.Random(), app.Time, clock, app.Frames, app.Log));
+        var household = new CharactersManager(new CharactersManagerContext(characters, events, dataModel, project.Achievements,
+            CharactersTuning.From(tuning.OtherGameData, tuning.RandomGenerationSettingsSOData), app.Random(), app.Log));
+        var consumables = new ConsumablesController(tuning, dataModel, project.Achievements, app.Random());
+        var stateObjects = new StateObjectController(scene.CreateObject("State Objects").AddComponent(new StateObjectsViewProvider()), saver, household, app.Log);
+        var door = DoorScreen(scene, content, sound, project);
+        var dialogs = new DialogManager(new DialogManagerContext(app, household, events, characters, door.Screen, dataModel,
+            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, absent, consumables, stateObjects, absent, absent,
+            door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
+            tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
+        door.Screen.Answers = dialogs.Answers;
+        var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
+        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
+            sound, saver, stateObjects, consumables, absent, absent, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+        var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
+        var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
+        var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
+            project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
+        var rooms = new RoomsManager(new RoomsManagerContext(roomContext, new QuietRooms(characters), hallway, new RoomsLook(() => player),
+            project.CursorController, input, characters, saver));
+        var spots = LinkSpots(playerRoot, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager, new LookAtRooms(rooms),
+            hud, null, dayNight, events, dialogs));
+        // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
+        var startUp = new StartUpService(updater, [events.Updateable, .. spots], dataModel, project.CursorController, project.WatcherManager, input);
+
+        var scope = new ServiceScope("House", app.Log);
+        scope.Bind(sound);
+        scope.Bind(randomizer);
+        scope.Bind(household);
+        scope.Bind(dialogs);
+        scope.Bind(dayNight);
+        scope.Bind(rooms);
+        scope.Bind(events);
+        scope.Bind(hud);
+        scope.Bind(updater);
+        scope.Bind(consumables);
+        scope.Bind(player);
+        scope.Bind(stateObjects);
+        scope.Bind(startUp);
+        return new HouseScope(scope, door.Screen);
+    }
+
+    private static (ManagedDialogScreen Screen, Yarn.Compiled.YarnProgram Program) DoorScreen(Scene scene, ContentLibrary content,
+        IVantreelSoundService sound, ProjectScope project)
+    {
+        var app = scene.App;
+        var program = DialogueProject.Compile(content);
+        DialogueProject.RegisterEnglishLines(program, app.Strings());
+        var built = DialogScreenBuilder.Build(scene, new DialogScreenParts(program, new YarnLibrary(), new PortraitPictures(content), new SignPictures(content))
+        {
+            Vibrator = project.Vibrator,
+            Achievements = project.Achievements,
+        });
+        return (new ManagedDialogScreen(built, new DialogCommandsInstance(app), sound), program);
+    }
+
+    /// <summary>Hands the look-at spots the house's services, which links each to its room.</summary>
+    private static IReadOnlyList<IUpdateable> LinkSpots(HallwayPlayerRoot playerRoot, ActionableObjectContext context)
+    {
+        foreach (var spot in playerRoot.Spots)
+            spot.Init(context);
+        return playerRoot.Spots;
+    }
+
+    private sealed class HudViewProvider(IHUDView view) : IViewProvider
+    {
+        public IHUDView HUDView => view;
+    }
+
+    /// <summary>Composes the scope when it wakes (after every other object of the hallway) and drives it.</summary>
+    internal sealed class Runner(GameplaySceneInstaller installer) : Component
+    {
+        public HouseScope? House { get; private set; }
+
+        // The game reaches the house from the menu, which has made the project's services; the hallway
+        // stood up bare, to try the rig alone, has none and runs without the house's.
+        protected override void Awake()
+        {
+            if (App.TryGetService<ProjectScope>() is not null)
+                House = installer.Compose(Scene);
+        }
+
+        protected override void Start() => House?.Scope.Initialize();
+
+        protected override void Update() => House?.Scope.Tick();
+
+        protected override void OnDestroy() => House?.Scope.Dispose();
+    }
+}

@@ -1,0 +1,63 @@
+using Nightlatch.Engine.Input.Devices;
+using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.Dialogue.View;
+using Nightlatch.Game.Player.LookAt;
+using Nightlatch.Game.Scenes.House;
+using Nightlatch.Game.Scenes.House.Composition;
+using Nightlatch.Game.World.GameEvents;
+
+namespace Nightlatch.Game.Tests.Scenes.House;
+
+/// <summary>The whole house from the menu's New game, played with the keyboard and the mouse only.</summary>
+public sealed class FirstNightTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("first-night").FullName;
+
+    public void Dispose() => Directory.Delete(_data, true);
+
+    [Fact]
+    public void Anders_knocks_and_at_the_peephole_the_door_dialogue_runs_by_skip_and_click_to_the_end_of_his_visit()
+    {
+        using var game = new MenuGame(_data);
+        game.Click(game.View.Buttons.NewGame);
+        game.View.StartNewGame();
+        game.Host.RunUntil(() => game.App.Scenes.LoadedScenes.Any(s => s.BuildIndex == HallwayScene.Index), 10, "the house");
+        game.Frames(3);
+        var house = game.Find<GameplaySceneInstaller.Runner>().House!;
+        var events = (GameEventsManager)house.Scope.Services.Single(s => s is GameEventsManager);
+        var peephole = game.Find<PeepholeTrigger>();
+        var runner = house.DoorScreen.View.FakeDialogRunner;
+
+        // Down the hallway to the front door, which the player faces from the start.
+        game.Hands.Press(Key.W);
+        game.Host.RunUntil(() => peephole.RaycastTarget.IsTargeted, 20, "the peephole in reach");
+        game.Hands.Release(Key.W);
+        game.Frames(10);
+        game.Tap(Key.E);
+        game.Host.RunUntil(() => peephole.IsLooking, 5, "looking through the peephole");
+
+        var visit = events.Data.DingDongEvents.Single(e => e.Condition.Day.Contains(0));
+        Assert.Equal(ECharacterType.Neighbour, visit.Character);
+        game.Host.RunUntil(() => house.DoorScreen.View.Character.GameObject.ActiveSelf, 60, "Anders at the door");
+
+        var answered = 0;
+        game.Host.RunUntil(() =>
+        {
+            var shown = runner.OptionsListView.Group.BlocksRaycasts
+                ? runner.OptionsListView.OptionViews.Cast<FakeOptionView>().Where(v => v.GameObject.ActiveSelf && v.IsInteractable()).ToList()
+                : [];
+            if (shown.Count > 0)
+            {
+                game.Click(shown[0]);
+                answered++;
+            }
+            else
+                game.Tap(Key.Space);
+            return events.AreAllDingDongsCompletedThisNight(0);
+        }, 120, "the end of Anders's visit");
+
+        Assert.True(answered > 0);
+        Assert.False(house.DoorScreen.View.Character.GameObject.ActiveSelf);
+        Assert.Empty(game.Host.Errors);
+    }
+}
