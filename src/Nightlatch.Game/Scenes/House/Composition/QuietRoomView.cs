@@ -11,11 +11,15 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
 /// A room of the house that has no drawn interior yet: it keeps its residents' figures so that letting
-/// someone in, a murder or an exile finds them, and it blinks at once. The hallway is all there is to see.
+/// someone in, a murder or an exile finds them. Its blink, which opens a visit, comes as soon as the
+/// player looks in, at once when they already do.
 /// </summary>
 public sealed class QuietRoomView(IReadOnlyList<ICharacterRoomObjectView> figures)
     : IKitchenView, IOfficeView, IBigRoomView, IBathroomView, IEntranceRoomView, IBedroomView
 {
+    private Action? _blinkAction;
+    private bool _isShown;
+
     public event Action? BabyActivated { add { } remove { } }
 
     public IReadOnlyList<ICharacterRoomObjectView> CharacterViews => figures;
@@ -30,7 +34,12 @@ public sealed class QuietRoomView(IReadOnlyList<ICharacterRoomObjectView> figure
 
     public float DialogCameraDistance => 1f;
 
-    public void Blink(Action action) => action();
+    public void Blink(Action action)
+    {
+        _blinkAction = action;
+        if (_isShown)
+            RunBlink();
+    }
 
     public void Init(IDialogManager dialogManager, IDayNightController dayNightController, IVantreelSoundService soundService,
         IDataModelService dataModelService)
@@ -64,10 +73,17 @@ public sealed class QuietRoomView(IReadOnlyList<ICharacterRoomObjectView> figure
 
     public void Enter()
     {
+        _isShown = true;
+        RunBlink();
     }
 
-    public void Leave()
+    public void Leave() => _isShown = false;
+
+    private void RunBlink()
     {
+        var action = _blinkAction;
+        _blinkAction = null;
+        action?.Invoke();
     }
 
     public void ChangeCharacterPose(ECharacterType character, ERoomPeopleState pose)
