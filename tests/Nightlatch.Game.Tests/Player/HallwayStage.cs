@@ -31,7 +31,8 @@ public sealed class HallwayStage : IDisposable
         Scene = Host.LoadScene(HallwayScene.Index);
         Host.RunFrames(3);
         Watcher = new WatcherManager(new QuietCursor(), Host.App);
-        Peephole.Init(new ActionableObjectContext(Service, Facade, Watcher, new Rooms(Entrance)));
+        var context = new ActionableObjectContext(Service, Facade, Watcher, new Rooms(Entrance, Kitchen));
+        Spots = new ActionableObjectsManager(Scene.RootObjects.SelectMany(o => o.GetComponentsInChildren<AActionableObjectView>()), context);
     }
 
     public HeadlessHost Host { get; }
@@ -45,6 +46,10 @@ public sealed class HallwayStage : IDisposable
     public WatcherManager Watcher { get; }
 
     public FakeRoom Entrance { get; } = new();
+
+    public FakeRoom Kitchen { get; } = new();
+
+    public ActionableObjectsManager Spots { get; }
 
     public PlayerService Service => Find<HallwayPlayerRoot>().PlayerService!;
 
@@ -106,11 +111,22 @@ public sealed class HallwayStage : IDisposable
         public void StopLeavingRoom()
         {
         }
+
+        public int ObjectsCount { get; private set; }
+
+        public void EnableObjects() => ObjectsCount++;
+
+        public void DisableObjects() => ObjectsCount--;
     }
 
-    private sealed class Rooms(IRoom entrance) : IRoomsManager
+    private sealed class Rooms(IRoom entrance, IRoom kitchen) : IRoomsManager
     {
-        public IRoom? GetRoom(ERoom room) => room == ERoom.Entrance ? entrance : null;
+        public IRoom? GetRoom(ERoom room) => room switch
+        {
+            ERoom.Entrance => entrance,
+            ERoom.Kitchen => kitchen,
+            _ => null,
+        };
 
         public void LinkActionableToRoom(ERoom room, IActionableObjectView actionable)
         {

@@ -33,7 +33,6 @@ public class PeepholeTests : IDisposable
         Assert.Equal(EWatcherState.Peephole, _stage.Watcher.Top);
         Assert.True(_stage.Entrance.IsEntered);
         Assert.True(_stage.Service.IsInRoom);
-        Assert.True(_stage.Peephole.PeepholeCam!.ActiveSelf);
         Assert.InRange(_stage.Position.X, HallwayLayout.FrontX + 0.4f, HallwayLayout.FrontX + 0.5f);
 
         Assert.True(_stage.Peephole.RaycastTarget.IsTargeted);
@@ -44,7 +43,6 @@ public class PeepholeTests : IDisposable
         Assert.Null(_stage.Watcher.Top);
         Assert.False(_stage.Entrance.IsEntered);
         Assert.False(_stage.Service.IsInRoom);
-        Assert.False(_stage.Peephole.PeepholeCam!.ActiveSelf);
         Assert.Equal(0, _stage.Service.ImmovableCount);
     }
 

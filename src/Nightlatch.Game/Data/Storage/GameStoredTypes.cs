@@ -6,6 +6,7 @@ using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.Endings;
+using Nightlatch.Game.UI.Endings.Gameplay;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
@@ -65,5 +66,7 @@ public static class GameStoredTypes
         .Add<Dictionary<int, DelayedStateChange>>("DayStateChangeMap")
         .Add<DelayedStateChange>("_Code.Infrastructure.StateObjects.DelayedStateChange")
         .Add<PlayerService>("_Code.Infrastructure.Player.PlayerService")
-        .Add<PlayerServiceSaveData>("_Code.Infrastructure.Player.PlayerServiceSaveData");
+        .Add<PlayerServiceSaveData>("_Code.Infrastructure.Player.PlayerServiceSaveData")
+        .Add<GameplayEndingManager>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManager")
+        .Add<GameplayEndingManagerSaveData>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManagerSaveData");
 }

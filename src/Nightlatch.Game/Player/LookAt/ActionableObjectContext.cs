@@ -1,4 +1,5 @@
 using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.World.DayNight;
@@ -22,4 +23,6 @@ public sealed record ActionableObjectContext(
     IPauseController? PauseController = null,
     IDayNightController? DayNightController = null,
     IGameEventsManager? GameEventsManager = null,
-    IDialogManager? DialogManager = null);
+    IDialogManager? DialogManager = null,
+    ICloseUpsController? CloseUpsController = null,
+    Vibrator? Vibrator = null);

@@ -21,6 +21,17 @@ public interface IRoom
     void StartLeavingRoom();
 
     void StopLeavingRoom();
+
+    /// <summary>One activity count more on the room view's buttons.</summary>
+    void EnableObjects();
+
+    void DisableObjects();
+}
+
+/// <summary>The close-ups, as far as leaving a room goes.</summary>
+public interface ICloseUpsController
+{
+    bool IsAnyCloseUpActive { get; }
 }
 
 public interface IRoomsManager

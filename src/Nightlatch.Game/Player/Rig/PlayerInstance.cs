@@ -10,5 +10,7 @@ public sealed class PlayerInstance : Component
 
     public required PlayerController PlayerController { get; init; }
 
+    public PlayerFootstepSoundPlayer? PlayerFootstepSoundPlayer { get; init; }
+
     public void Init(InputHandling inputHandler) => PlayerController.Init(inputHandler);
 }

@@ -4,6 +4,7 @@ using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Core.Updates;
 using Nightlatch.Game.Data.GameSave;
+using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
 
 using Nightlatch.Game.Player.Rig;
@@ -23,13 +24,16 @@ public sealed partial class PlayerService : ASavableClass<PlayerServiceSaveData>
     private int _immovableCounter;
 
     public PlayerService(IPlayerViewProvider viewProvider, IInputHandlerProvider inputHandlerProvider,
-        IGameSaveDataHandler? saves = null, IDayNightController? dayNightController = null, IDialogManager? dialogManager = null)
+        IGameSaveDataHandler? saves = null, IDayNightController? dayNightController = null, IDialogManager? dialogManager = null,
+        IVantreelSoundService? soundService = null)
     {
         _playerInstance = viewProvider.PlayerInstance;
         _afterSaveStartPoint = viewProvider.AfterSaveStartPoint;
         _dayNightController = dayNightController;
         _dialogManager = dialogManager;
         _playerInstance.PlayerController.Init(inputHandlerProvider.InputHandler);
+        if (soundService is not null)
+            _playerInstance.PlayerFootstepSoundPlayer?.InitModules(soundService);
         Signs.Init(_saveData, dayNightController);
         if (dialogManager is not null)
         {

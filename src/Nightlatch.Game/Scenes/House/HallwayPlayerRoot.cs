@@ -17,7 +17,9 @@ internal sealed class HallwayPlayerRoot : Component
 
     public required InputHandling Input { get; init; }
 
-    public AActionableObjectView[] Spots { get; init; } = [];
+    public AActionableObjectView[] SpotViews { get; init; } = [];
+
+    public ActionableObjectsManager? Spots { get; private set; }
 
     public PlayerService? PlayerService { get; private set; }
 
@@ -25,15 +27,18 @@ internal sealed class HallwayPlayerRoot : Component
     protected override void Awake()
     {
         PlayerService = new PlayerService(ViewProvider, new Provider(Input));
-        var watcher = App.TryGetService<ProjectScope>()?.WatcherManager;
-        var context = new ActionableObjectContext(PlayerService, Input, watcher);
-        foreach (var spot in Spots)
-            spot.Init(context);
+        var project = App.TryGetService<ProjectScope>();
+        var context = new ActionableObjectContext(PlayerService, Input, project?.WatcherManager, Vibrator: project?.Vibrator);
+        Spots = new ActionableObjectsManager(SpotViews, context);
     }
 
     protected override void Update() => PlayerService?.OnUpdateAction();
 
-    protected override void OnDestroy() => PlayerService?.Dispose();
+    protected override void OnDestroy()
+    {
+        Spots?.Dispose();
+        PlayerService?.Dispose();
+    }
 
     private sealed class Provider(InputHandling input) : IInputHandlerProvider
     {

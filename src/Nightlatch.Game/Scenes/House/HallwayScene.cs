@@ -5,6 +5,7 @@ using Nightlatch.Engine.Graphics.Lighting;
 using Nightlatch.Engine.Maths;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.Player.LookAt;
+using ERoom = Nightlatch.Game.World.Rooms.ERoom;
 using static Nightlatch.Game.Scenes.House.HallwayLayout;
 
 namespace Nightlatch.Game.Scenes.House;
@@ -23,26 +24,28 @@ public sealed class HallwayScene : SceneDefinition
         var materials = new HallwayMaterials(scene.App);
         var house = scene.CreateObject("Hallway").Transform;
         HallwayShell.Build(scene, materials, house);
-        Doors(scene, materials, house);
+        var doors = Doors(scene, materials, house);
         HallwayFurniture.Build(scene, materials, house);
         HallwayPictures.Build(scene, materials, house);
         HallwayLights.Build(scene, materials, house);
         Atmosphere(scene);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
-        Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f), peephole);
+        Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f), [.. doors, peephole]);
         new Composition.GameplaySceneInstaller().Attach(scene);
     }
 
-    private static void Doors(Scene scene, HallwayMaterials materials, Transform house)
+    // The rooms behind the doors, north side from the front door on, then the south side.
+    private static readonly ERoom[] DoorRooms = [ERoom.Kitchen, ERoom.BigRoom, ERoom.Bathroom, ERoom.Office, ERoom.Bedroom, ERoom.Pantry];
+
+    private static List<DoorTrigger> Doors(Scene scene, HallwayMaterials materials, Transform house)
     {
-        var n = 0;
-        foreach (var x in NorthDoors)
-            DoorBuilder.Room(scene, materials, house, $"Room Door {++n}", new Vector3(x, 0f, NorthZ), 180f);
-        foreach (var x in SouthDoors)
-            DoorBuilder.Room(scene, materials, house, $"Room Door {++n}", new Vector3(x, 0f, SouthZ), 0f);
+        var places = NorthDoors.Select(x => (new Vector3(x, 0f, NorthZ), 180f)).Concat(SouthDoors.Select(x => (new Vector3(x, 0f, SouthZ), 0f)));
+        var doors = places.Select((place, i) =>
+            HallwayLookAtSpots.RoomDoor(scene, DoorBuilder.Room(scene, materials, house, $"Room Door {i + 1}", place.Item1, place.Item2), DoorRooms[i])).ToList();
         DoorBuilder.Front(scene, materials, house, new Vector3(FrontX, 0f, MiddleZ), 90f);
         DoorBuilder.Fanlight(scene, materials, house, new Vector3(FrontX, FrontDoorHeight + FanlightHeight / 2f, MiddleZ), 90f,
             new Vector2(FrontDoorWidth, FanlightHeight - 0.04f));
+        return doors;
     }
 
     private static void Atmosphere(Scene scene)
@@ -58,12 +61,12 @@ public sealed class HallwayScene : SceneDefinition
     }
 
     /// <summary>The player's rig, standing at the far end facing the front door, and the services it walks by.</summary>
-    private static void Player(Scene scene, Vector3 at, AActionableObjectView peephole)
+    private static void Player(Scene scene, Vector3 at, AActionableObjectView[] spots)
     {
         var input = PlayerRigBuilder.Input(scene);
         var yaw = YawTowards(at, new Vector3(FrontX, 0f, MiddleZ));
         var view = PlayerRigBuilder.Build(scene, at, yaw, EyeHeight, out _);
-        scene.CreateObject("Player Root").AddComponent(new HallwayPlayerRoot { ViewProvider = view, Input = input, Spots = [peephole] });
+        scene.CreateObject("Player Root").AddComponent(new HallwayPlayerRoot { ViewProvider = view, Input = input, SpotViews = spots });
     }
 
     internal static float YawTowards(Vector3 from, Vector3 to) => Angles.Wrap(MathF.Atan2(to.X - from.X, to.Z - from.Z) * Angles.RadToDeg);

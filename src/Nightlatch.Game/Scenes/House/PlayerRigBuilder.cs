@@ -4,6 +4,7 @@ using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Physics;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Player.Rig;
 using Nightlatch.Game.Player.Targeting;
 
@@ -41,7 +42,16 @@ internal static class PlayerRigBuilder
             CameraNoiseAmplitudeMultiplier = 0.5f,
             RealCamera = camera,
         });
-        var instance = player.AddComponent(new PlayerInstance { Character = character, PlayerController = controller });
+        var foot = scene.CreateObject("Foot Ray Origin", player.Transform).Transform;
+        foot.LocalPosition = new Vector3(0f, 0.1f, 0f);
+        var steps = player.AddComponent(new PlayerFootstepSoundPlayer
+        {
+            FootRayOrigin = foot,
+            WoodSteps = [ESound.Footstep_1, ESound.Footstep_2, ESound.Footstep_3, ESound.Footstep_4, ESound.Footstep_5, ESound.Footstep_6],
+            StepDistance = 0.75f,
+            VolumeMultiplier = 0.6f,
+        });
+        var instance = player.AddComponent(new PlayerInstance { Character = character, PlayerController = controller, PlayerFootstepSoundPlayer = steps });
         pointer = camera.GameObject.AddComponent(new RaycastSource { Camera = camera, Eye = () => controller.CurrentCamera.Transform });
         var start = scene.CreateObject("After Save Start Point").Transform;
         start.Position = at;

@@ -31,13 +31,13 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 /// <summary>
 /// The house's services, built once the hallway's objects have woken, in building order: randomizer,
 /// sound, game events, characters, consumables, state objects, dialogue, HUD presenter, day-night,
-/// player, update service, rooms, start-up. The scope runs them in binding order: sound, randomizer,
-/// characters, dialogue, day-night, rooms, game events, HUD presenter, update service, consumables,
-/// player, state objects, start-up.
+/// player, update service, rooms, actionable objects, start-up. The scope runs them in binding order:
+/// sound, randomizer, characters, dialogue, day-night, rooms, game events, HUD presenter, update
+/// service, consumables, actionable objects, player, state objects, start-up.
 /// </summary>
 /// <remarks>
 /// What the scope will gain as the house grows, each in its place of both orders: localization, windows,
-/// close-ups, actionable objects, notepad, pause, locations, interactables, the UI initializer, the
+/// close-ups, notepad, pause, locations, interactables, the UI initializer, the
 /// ending shower and the gameplay endings, cutscenes, settings, the cat, trigger objects, dreams,
 /// effects and random sound emitters. Until then <see cref="AbsentServices"/> answers for the ones the
 /// others ask of, and <see cref="QuietRooms"/> stands for the rooms behind the hallway's doors.
@@ -83,10 +83,12 @@ public sealed class GameplaySceneInstaller
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, new QuietRooms(characters), hallway, new RoomsLook(() => player),
             project.CursorController, input, characters, saver));
-        var spots = LinkSpots(playerRoot, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager, new LookAtRooms(rooms),
-            hud, null, dayNight, events, dialogs));
+        // The spots were first handed the player alone; the house's services link each to its room.
+        var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
+            new LookAtRooms(rooms), hud, null, dayNight, events, dialogs, Vibrator: project.Vibrator));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, .. spots], dataModel, project.CursorController, project.WatcherManager, input);
+        var startUp = new StartUpService(updater, [events.Updateable, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
+            project.WatcherManager, input);
 
         var scope = new ServiceScope("House", app.Log);
         scope.Bind(sound);
@@ -99,6 +101,7 @@ public sealed class GameplaySceneInstaller
         scope.Bind(hud);
         scope.Bind(updater);
         scope.Bind(consumables);
+        scope.Bind(spots);
         scope.Bind(player);
         scope.Bind(stateObjects);
         scope.Bind(startUp);
@@ -117,14 +120,6 @@ public sealed class GameplaySceneInstaller
             Achievements = project.Achievements,
         });
         return (new ManagedDialogScreen(built, new DialogCommandsInstance(app), sound), program);
-    }
-
-    /// <summary>Hands the look-at spots the house's services, which links each to its room.</summary>
-    private static IReadOnlyList<IUpdateable> LinkSpots(HallwayPlayerRoot playerRoot, ActionableObjectContext context)
-    {
-        foreach (var spot in playerRoot.Spots)
-            spot.Init(context);
-        return playerRoot.Spots;
     }
 
     private sealed class HudViewProvider(IHUDView view) : IViewProvider

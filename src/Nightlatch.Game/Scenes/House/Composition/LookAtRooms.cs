@@ -12,7 +12,7 @@ public sealed class LookAtRooms(RoomsManager rooms) : LookAtRoomsManager
     public LookAtRoom? GetRoom(ERoom room) => rooms.GetRoom(room) is { } found ? new Room(found) : null;
 
     public void LinkActionableToRoom(ERoom room, IActionableObjectView actionable) =>
-        rooms.LinkActionableToRoom(room, new Spot(actionable));
+        rooms.LinkActionableToRoom(room, actionable is DoorTrigger door ? new Door(door) : new Spot(actionable));
 
     private sealed class Room(ARoom room) : LookAtRoom
     {
@@ -27,6 +27,10 @@ public sealed class LookAtRooms(RoomsManager rooms) : LookAtRoomsManager
         public void StartLeavingRoom() => room.StartLeavingRoom();
 
         public void StopLeavingRoom() => room.StopLeavingRoom();
+
+        public void EnableObjects() => room.EnableObjects();
+
+        public void DisableObjects() => room.DisableObjects();
     }
 
     /// <summary>A spot as the room holds it: its look angle, and locks on its pointer target.</summary>
@@ -40,5 +44,17 @@ public sealed class LookAtRooms(RoomsManager rooms) : LookAtRoomsManager
         public override void Disable() => View?.Disable();
 
         public override void Enable() => View?.Enable();
+    }
+
+    /// <summary>A room's door as the room holds it: a spot that is left ajar when somebody moves in.</summary>
+    private sealed class Door(DoorTrigger door) : ADoorTrigger
+    {
+        public override float AwaitedPlayerLookAngle => door.AwaitedPlayerLookAngle;
+
+        public override void Disable() => door.Disable();
+
+        public override void Enable() => door.Enable();
+
+        public override void SlightlyOpenDoor() => door.SlightlyOpenDoor();
     }
 }
