@@ -1,4 +1,6 @@
+using Nightlatch.Engine.Audio;
 using Nightlatch.Engine.Input.Devices;
+using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.View;
 using Nightlatch.Game.Player.LookAt;
@@ -32,13 +34,17 @@ public sealed class FirstNightTests : IDisposable
         game.Hands.Press(Key.W);
         game.Host.RunUntil(() => peephole.RaycastTarget.IsTargeted, 20, "the peephole in reach");
         game.Hands.Release(Key.W);
-        game.Frames(10);
-        game.Tap(Key.E);
-        game.Host.RunUntil(() => peephole.IsLooking, 5, "looking through the peephole");
-
         var visit = events.Data.DingDongEvents.Single(e => e.Condition.Day.Contains(0));
         Assert.Equal(ECharacterType.Neighbour, visit.Character);
-        game.Host.RunUntil(() => house.DoorScreen.View.Character.GameObject.ActiveSelf, 60, "Anders at the door");
+
+        // He knocks and waits, however long, until somebody looks out.
+        var knock = game.Scene.FindObject(nameof(ESoundSource.s1_GameScene_KnockSource), true)!.GetComponent<AudioSource>()!;
+        game.Host.RunUntil(() => knock.IsPlaying, 60, "Anders's knock");
+        game.Host.RunSeconds(3);
+        Assert.False(house.DoorScreen.View.Character.GameObject.ActiveSelf);
+        game.Tap(Key.E);
+        game.Host.RunUntil(() => house.DoorScreen.View.Character.GameObject.ActiveSelf, 5, "Anders at the peephole");
+        game.Host.RunUntil(() => peephole.IsLooking, 3, "the player at the peephole");
 
         var answered = 0;
         game.Host.RunUntil(() =>
