@@ -6,6 +6,7 @@ using Nightlatch.Game.Dialogue.View;
 using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Scenes.House.Composition;
+using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.World.GameEvents;
 
 namespace Nightlatch.Game.Tests.Scenes.House;
@@ -29,6 +30,15 @@ public sealed class FirstNightTests : IDisposable
         var events = (GameEventsManager)house.Scope.Services.Single(s => s is GameEventsManager);
         var peephole = game.Find<PeepholeTrigger>();
         var runner = house.DoorScreen.View.FakeDialogRunner;
+        var pause = (PauseController)house.Scope.Services.Single(s => s is PauseController);
+
+        // The pause opens and closes in the hallway, through the house's own loop.
+        game.Tap(Key.Escape);
+        game.Host.RunSeconds(0.5);
+        Assert.True(pause.IsPaused);
+        game.Tap(Key.Escape);
+        game.Host.RunSeconds(0.5);
+        Assert.False(pause.IsPaused);
 
         // Down the hallway to the front door, which the player faces from the start.
         game.Hands.Press(Key.W);

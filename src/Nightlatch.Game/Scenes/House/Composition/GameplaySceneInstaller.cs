@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Audio;
 using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Localization;
 using Nightlatch.Engine.Scenes;
@@ -17,6 +18,8 @@ using Nightlatch.Game.Dialogue.View;
 using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.HUD;
+using Nightlatch.Game.UI.Pause;
+using Nightlatch.Game.UI.Settings;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
@@ -31,13 +34,14 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 /// <summary>
 /// The house's services, built once the hallway's objects have woken, in building order: randomizer,
 /// sound, game events, characters, consumables, state objects, dialogue, HUD presenter, day-night,
-/// player, update service, rooms, actionable objects, start-up. The scope runs them in binding order:
-/// sound, randomizer, characters, dialogue, day-night, rooms, game events, HUD presenter, update
-/// service, consumables, actionable objects, player, state objects, start-up.
+/// player, update service, rooms, localization, pause, actionable objects, start-up. The scope runs
+/// them in binding order: localization, sound, randomizer, characters, dialogue, day-night, rooms, game
+/// events, HUD presenter, update service, consumables, actionable objects, player, pause, state
+/// objects, start-up.
 /// </summary>
 /// <remarks>
-/// What the scope will gain as the house grows, each in its place of both orders: localization, windows,
-/// close-ups, notepad, pause, locations, interactables, the UI initializer, the
+/// What the scope will gain as the house grows, each in its place of both orders: windows, close-ups,
+/// notepad, locations, interactables, the UI initializer, the
 /// ending shower and the gameplay endings, cutscenes, settings, the cat, trigger objects, dreams,
 /// effects and random sound emitters. Until then <see cref="AbsentServices"/> answers for the ones the
 /// others ask of, and <see cref="QuietRooms"/> stands for the rooms behind the hallway's doors.
@@ -83,14 +87,18 @@ public sealed class GameplaySceneInstaller
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, new QuietRooms(characters), hallway, new RoomsLook(() => player),
             project.CursorController, input, characters, saver));
+        var localization = new LocalizationManager(dataModel, app);
+        var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,
+            dialogs, new PauseRooms(rooms), localization, input, hud, absent, dataModel, dayNight, absent, absent, project.WatcherManager);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
-            new LookAtRooms(rooms), hud, null, dayNight, events, dialogs, Vibrator: project.Vibrator));
+            new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, Vibrator: project.Vibrator));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
             project.WatcherManager, input);
 
         var scope = new ServiceScope("House", app.Log);
+        scope.Bind(localization);
         scope.Bind(sound);
         scope.Bind(randomizer);
         scope.Bind(household);
@@ -103,6 +111,7 @@ public sealed class GameplaySceneInstaller
         scope.Bind(consumables);
         scope.Bind(spots);
         scope.Bind(player);
+        scope.Bind(pause);
         scope.Bind(stateObjects);
         scope.Bind(startUp);
         return new HouseScope(scope, door.Screen);
@@ -120,6 +129,11 @@ public sealed class GameplaySceneInstaller
             Achievements = project.Achievements,
         });
         return (new ManagedDialogScreen(built, new DialogCommandsInstance(app), sound), program);
+    }
+
+    private sealed class PauseMenuProvider(PauseMenuView view) : IPauseMenuViewProvider
+    {
+        public PauseMenuView PauseMenuView => view;
     }
 
     private sealed class HudViewProvider(IHUDView view) : IViewProvider
