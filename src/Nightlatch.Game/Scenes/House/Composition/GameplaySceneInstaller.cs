@@ -41,9 +41,9 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 /// </summary>
 /// <remarks>
 /// What the scope will gain as the house grows, each in its place of both orders: windows, close-ups,
-/// notepad, locations, interactables, the UI initializer, the
-/// ending shower and the gameplay endings, cutscenes, settings, the cat, trigger objects, dreams,
-/// effects and random sound emitters. Until then <see cref="AbsentServices"/> answers for the ones the
+/// notepad, locations, interactables, the UI initializer, the ending shower and the gameplay endings,
+/// cutscenes, settings, the cat, trigger objects, dreams, effects and random sound emitters. The
+/// player service is still made by the hallway's player root, over the rig alone. Until then <see cref="AbsentServices"/> answers for the ones the
 /// others ask of, and <see cref="QuietRooms"/> stands for the rooms behind the hallway's doors.
 /// </remarks>
 public sealed class GameplaySceneInstaller
@@ -85,7 +85,7 @@ public sealed class GameplaySceneInstaller
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
-        var rooms = new RoomsManager(new RoomsManagerContext(roomContext, new QuietRooms(characters), hallway, new RoomsLook(() => player),
+        var rooms = new RoomsManager(new RoomsManagerContext(roomContext, new QuietRooms(characters), hallway, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,

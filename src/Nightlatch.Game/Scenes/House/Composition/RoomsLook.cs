@@ -1,9 +1,10 @@
 using System.Numerics;
+using Nightlatch.Game.Player.Service;
 
 namespace Nightlatch.Game.Scenes.House.Composition;
 
-/// <summary>Where the player looks, for the rooms, taken from the player service once the rig exists.</summary>
-public sealed class RoomsLook(Func<Player.Service.PlayerService?> player) : World.Rooms.IPlayerService
+/// <summary>Where the player looks, as the rooms ask it of the player service.</summary>
+public sealed class RoomsLook(PlayerService player) : World.Rooms.IPlayerService
 {
-    public Vector3 LookDirection => player()?.LookDirection ?? Vector3.Zero;
+    public Vector3 LookDirection => player.LookDirection;
 }
