@@ -34,7 +34,8 @@ public static partial class DialogScreenBuilder
         var (lineContents, box) = Column(scene, lineRoot.Transform, "Line contents");
         var speaker = Speaker(scene, lineContents.Transform);
         var lineText = Words(scene, lineContents.Transform, "Line text");
-        var lineView = lineRoot.AddComponent(new LineView { LineText = lineText.Label, Group = lineRoot.AddComponent(new CanvasGroup()) });
+        // Both panels stay out of sight until a dialogue shows its first line or answers.
+        var lineView = lineRoot.AddComponent(new LineView { LineText = lineText.Label, Group = lineRoot.AddComponent(new CanvasGroup { Alpha = 0f }) });
 
         var optionsRoot = Layer(scene, root.Transform, "Options");
         var (optionsContents, _) = Column(scene, optionsRoot.Transform, "Answers contents");
@@ -44,7 +45,7 @@ public static partial class DialogScreenBuilder
         answers.AddComponent(new VerticalLayoutGroup { Spacing = 2f, Padding = new Padding(0f, 0f, 22f, 0f), ForceExpandWidth = true });
         var optionsView = optionsRoot.AddComponent(new OptionsListView
         {
-            Group = optionsRoot.AddComponent(new CanvasGroup()),
+            Group = optionsRoot.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false }),
             Container = answers.Transform,
             LastLineText = lastLine.Label,
         });
