@@ -66,5 +66,8 @@ public sealed class ProjectScope
 
     public IDataModelService DataModel => _dataModel.Value;
 
+    /// <summary>A line the main menu shows once when it opens, such as why a continue failed; then cleared.</summary>
+    public string? MenuNotice { get; set; }
+
     public CommonEnumEventus Bus => _bus.Value;
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nightlatch.Engine.Audio;
 using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Scenes;
@@ -8,7 +9,10 @@ using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.UI.MainMenu;
 using Nightlatch.Game.UI.Settings;
 using Nightlatch.Game.UI.Widgets;
+using Nightlatch.Engine.Text;
+using Nightlatch.Game.Core.Boot;
 using SkiaSharp;
+using W = Nightlatch.Game.UI.Widgets.Widgets;
 
 namespace Nightlatch.Game.Scenes.Menu;
 
@@ -35,6 +39,7 @@ public sealed class MainMenuScene : SceneDefinition
         settings.Back.GameObject.GetComponent<Engine.UI.Controls.Button>()!.OnClick.Add(view.CloseSettings);
         view.Settings = settings.Instance;
         view.Fade = Fade(scene, canvas.Transform);
+        ShowNotice(scene, canvas.Transform, project);
 
         new MainSceneInstaller
         {
@@ -43,6 +48,16 @@ public sealed class MainMenuScene : SceneDefinition
             Sounds = SoundInstance(scene),
             Input = Input(scene),
         }.Attach(scene);
+    }
+
+    /// <summary>Tells the player, once, why they are back on the menu (a saved run that could not be read).</summary>
+    private static void ShowNotice(Scene scene, Transform canvas, ProjectScope project)
+    {
+        if (project.MenuNotice is not { } notice)
+            return;
+        project.MenuNotice = null;
+        var label = W.Text(scene, "Notice", canvas, notice, UiInks.BodySize, HorizontalAlignment.Center, UiInks.Amber);
+        label.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(1400f, 60f));
     }
 
     private static Image Fade(Scene scene, Transform canvas)

@@ -95,7 +95,7 @@ public sealed class GameplaySceneInstaller
             new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, Vibrator: project.Vibrator));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
         var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
-            project.WatcherManager, input);
+            project.WatcherManager, input, project);
 
         var scope = new ServiceScope("House", app.Log);
         scope.Bind(localization);
