@@ -11,7 +11,7 @@ using Nightlatch.Game.World.Rooms;
 using ARoom = Nightlatch.Game.Characters.ARoom;
 using IStateObjectController = Nightlatch.Game.World.StateObjects.IStateObjectController;
 using ICatController = Nightlatch.Game.Dialogue.Manager.ICatController;
-using EInfoMessageType = Nightlatch.Game.Dialogue.Manager.EInfoMessageType;
+using EInfoMessageType = Nightlatch.Game.Dialogue.Subtitles.EInfoMessageType;
 using IEffectsController = Nightlatch.Game.Dialogue.Manager.IEffectsController;
 
 namespace Nightlatch.Game.Tests.Dialogue;

@@ -1,4 +1,5 @@
 using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.World.Consumables;
 
@@ -150,7 +151,7 @@ public sealed class OutcomeRelayTests : IDisposable
     {
         Nightlatch.Game.World.DayNight.IDialogManager forDayCycle = _house.Dialogs;
 
-        forDayCycle.ShowSubtitlePopup(Nightlatch.Game.World.DayNight.EInfoMessageType.SomebodyWasMurdered, 3);
+        forDayCycle.ShowSubtitlePopup(Nightlatch.Game.Dialogue.Subtitles.EInfoMessageType.SomebodyWasMurdered, 3);
         _house.Dialogs.ShowSubtitlePopup("The clock has stopped.");
         _house.Dialogs.ShowSubtitle(DialogManager.SuperImposterDeath, null, EDialogOverlayType.FullBlack, false);
 

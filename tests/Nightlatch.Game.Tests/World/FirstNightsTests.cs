@@ -1,4 +1,5 @@
 using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.Dialogue.Subtitles;
 
 namespace Nightlatch.Game.Tests.World;
 

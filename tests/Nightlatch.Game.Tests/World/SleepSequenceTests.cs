@@ -1,4 +1,5 @@
 using Nightlatch.Game.Data.GameSave;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.World.DayNight;

@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Graphics;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Graphics.Materials;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Timing;

@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Graphics.Cameras;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Timing;
 
 namespace Nightlatch.Game.Dialogue.Manager;
@@ -29,10 +30,6 @@ public sealed partial class DialogManager
 
     public void ShowSubtitlePopup(EInfoMessageType messageType, float time) =>
         _overlaySubtitlesView.ShowDialogForTime(messageType, time);
-
-    // The day cycle names its messages with the same values.
-    void World.DayNight.IDialogManager.ShowSubtitlePopup(World.DayNight.EInfoMessageType messageType, float time) =>
-        ShowSubtitlePopup((EInfoMessageType)(int)messageType, time);
 
     public void ShowSubtitlePopup(string message) => _overlaySubtitlesView.ShowDialogForTime(message, POPUP_TIME);
 

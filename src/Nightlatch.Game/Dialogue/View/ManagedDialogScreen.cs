@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Dialogue;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Dialogue.Characters;
@@ -8,7 +9,7 @@ using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Yarn.Runtime;
 using ManagerOverlay = Nightlatch.Game.Dialogue.Manager.EDialogOverlayType;
 using ManagerViewData = Nightlatch.Game.Dialogue.Manager.DialogViewData;
-using ManagerInfo = Nightlatch.Game.Dialogue.Manager.EInfoMessageType;
+using ManagerInfo = Nightlatch.Game.Dialogue.Subtitles.EInfoMessageType;
 
 namespace Nightlatch.Game.Dialogue.View;
 

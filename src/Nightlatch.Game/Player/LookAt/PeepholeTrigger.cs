@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Scenes;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Dialogue.Manager;

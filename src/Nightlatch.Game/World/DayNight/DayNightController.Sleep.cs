@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Timing;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Game.Data.Sound;
 
 namespace Nightlatch.Game.World.DayNight;

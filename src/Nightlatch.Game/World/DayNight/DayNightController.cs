@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Diagnostics;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Data.GameSave;

@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Graphics;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Graphics.Materials;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.World.Consumables;
@@ -62,18 +63,6 @@ public interface IDialogManager
     void RefreshSignChecks();
 
     void InitializeGetDay(Func<int> func);
-}
-
-/// <summary>The timed messages the day cycle shows.</summary>
-public enum EInfoMessageType
-{
-    CantSleepDay = 3,
-    CantSleepNight = 4,
-    SomebodyWasMurdered = 5,
-    Apple = 8,
-    INeedToNailUpWindows = 10,
-    BodyEaterVisit = 13,
-    Clocks = 14,
 }
 
 public interface IHUDPresenter

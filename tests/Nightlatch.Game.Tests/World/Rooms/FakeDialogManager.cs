@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Graphics.Cameras;
+using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Commands;
