@@ -9,7 +9,6 @@ using Nightlatch.Game.Dialogue.Variables;
 using Nightlatch.Yarn.Runtime;
 using ManagerOverlay = Nightlatch.Game.Dialogue.Manager.EDialogOverlayType;
 using ManagerViewData = Nightlatch.Game.Dialogue.Manager.DialogViewData;
-using ManagerInfo = Nightlatch.Game.Dialogue.Subtitles.EInfoMessageType;
 
 namespace Nightlatch.Game.Dialogue.View;
 
@@ -63,8 +62,8 @@ public sealed class ManagedDialogScreen : Manager.IDialogView, ISubtitlesView, M
 
     public void StopShowingSign() => View.StopShowingSign();
 
-    public void ShowDialogForTime(ManagerInfo messageType, float duration) =>
-        _screen.OverlaySubtitles.ShowDialogForTime((Subtitles.EInfoMessageType)messageType, duration).Forget();
+    public void ShowDialogForTime(Subtitles.EInfoMessageType messageType, float duration) =>
+        _screen.OverlaySubtitles.ShowDialogForTime(messageType, duration).Forget();
 
     public void ShowDialogForTime(string message, float duration) =>
         _screen.OverlaySubtitles.ShowDialogForTime(message, duration).Forget();
