@@ -1,4 +1,5 @@
 using Nightlatch.Engine;
+using Nightlatch.Game.Scenes.Credits;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Scenes.Loading;
 using Nightlatch.Game.Scenes.Menu;
@@ -15,5 +16,6 @@ public static class GameScenes
         app.Scenes.Register(new MainMenuScene());
         app.Scenes.Register(new HallwayScene());
         app.Scenes.Register(new LoadingScene());
+        app.Scenes.Register(new CreditsScene());
     }
 }
