@@ -12,7 +12,7 @@ using ARoom = Nightlatch.Game.Characters.ARoom;
 using IStateObjectController = Nightlatch.Game.World.StateObjects.IStateObjectController;
 using ICatController = Nightlatch.Game.Dialogue.Manager.ICatController;
 using EInfoMessageType = Nightlatch.Game.Dialogue.Subtitles.EInfoMessageType;
-using IEffectsController = Nightlatch.Game.Dialogue.Manager.IEffectsController;
+using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
 
 namespace Nightlatch.Game.Tests.Dialogue;
 
@@ -155,6 +155,20 @@ public sealed class HouseFakes : IDialogView, ISubtitlesView, IGameEventsManager
     public void ShowCutscene(ECutscene cutscene) => Calls.Add($"cutscene {cutscene}");
 
     public void EnableSmoke3D() => Calls.Add("smoke");
+
+    public void EnableFog(float startDistance, float endDistance, Engine.Graphics.Color color) { }
+
+    public void ChangeVolumeProfile(Engine.Graphics.Effects.PostProcessProfile volumeProfile) { }
+
+    public void ChangeVolumeProfile(string profileName) { }
+
+    public void ChangeSkybox(Engine.Graphics.Materials.Material skybox) { }
+
+    public void SetVolumeActive(bool isActive) { }
+
+    public void DisableFog() { }
+
+    public void DisableSmoke3D() { }
 
     public void Lock() { }
 

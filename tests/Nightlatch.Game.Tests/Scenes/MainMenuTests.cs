@@ -36,9 +36,9 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.False(buttons.Continue.IsInteractable());
         Assert.All(new[] { buttons.NewGame, buttons.Settings, buttons.Quit }, b => Assert.True(b.IsInteractable()));
-        // No collection yet, no credits scene, and links without an address.
+        // No collection yet and links without an address; the credits are there.
         Assert.All(new[] { buttons.Collection, buttons.CommunityChat, buttons.StoreCurator }, b => Assert.False(b.GameObject.ActiveInHierarchy));
-        Assert.Null(buttons.Credits);
+        Assert.True(buttons.Credits!.IsInteractable());
         Assert.Equal(EWatcherState.MainMenu, game.Project.WatcherManager.Top);
         Assert.Matches(@"^it says its name is \S{4,6}$", game.View.Title!.TitleText.Text.Replace("<i>", "").Replace("</i>", ""));
         var credits = buttons.NewGame.Transform.Children.Where(c => c.GameObject.Name == PortCredit.ObjectName).ToList();

@@ -11,6 +11,7 @@ using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
+using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.Dialogue.Commands;
@@ -68,5 +69,7 @@ public static class GameStoredTypes
         .Add<PlayerService>("_Code.Infrastructure.Player.PlayerService")
         .Add<PlayerServiceSaveData>("_Code.Infrastructure.Player.PlayerServiceSaveData")
         .Add<GameplayEndingManager>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManager")
-        .Add<GameplayEndingManagerSaveData>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManagerSaveData");
+        .Add<GameplayEndingManagerSaveData>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManagerSaveData")
+        .Add<EffectsController>("_Code.Infrastructure._VTRL__Effects.EffectsController")
+        .Add<EffectsSaveData>("_Code.Infrastructure._VTRL__Effects.EffectsSaveData");
 }

@@ -39,7 +39,7 @@ public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDial
     private readonly IConsumablesController _consumablesController;
     private readonly IStateObjectController _stateObjectController;
     private readonly ICatController _catController;
-    private readonly IEffectsController _effectsController;
+    private readonly World.Effects.IEffectsController _effectsController;
     private readonly WatcherManager _watcherManager;
     private readonly IDialogView _dialogView;
     private readonly ISubtitlesView _overlaySubtitlesView;

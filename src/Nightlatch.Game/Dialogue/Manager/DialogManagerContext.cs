@@ -29,7 +29,7 @@ public sealed record DialogManagerContext(
     IConsumablesController Consumables,
     IStateObjectController StateObjects,
     ICatController Cat,
-    IEffectsController Effects,
+    World.Effects.IEffectsController Effects,
     YarnProgram Program,
     CustomYarnReader Reader,
     WatcherManager Watcher,

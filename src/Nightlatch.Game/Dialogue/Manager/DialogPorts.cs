@@ -13,8 +13,3 @@ public interface ICutscenesManager
 {
     void ShowCutscene(ECutscene cutscene);
 }
-
-public interface IEffectsController
-{
-    void EnableSmoke3D();
-}

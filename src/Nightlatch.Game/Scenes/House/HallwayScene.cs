@@ -1,6 +1,5 @@
 using System.Numerics;
 using Nightlatch.Engine.Graphics;
-using Nightlatch.Engine.Graphics.Effects;
 using Nightlatch.Engine.Graphics.Lighting;
 using Nightlatch.Engine.Maths;
 using Nightlatch.Engine.Scenes;
@@ -29,6 +28,7 @@ public sealed class HallwayScene : SceneDefinition
         HallwayPictures.Build(scene, materials, house);
         HallwayLights.Build(scene, materials, house);
         Atmosphere(scene);
+        HallwayEffects.Build(scene, house);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
         Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f), [.. doors, peephole]);
         new Composition.GameplaySceneInstaller().Attach(scene);
@@ -57,7 +57,6 @@ public sealed class HallwayScene : SceneDefinition
         settings.FogColor = Inks.Black;
         settings.FogStartDistance = 4f;
         settings.FogEndDistance = 16f;
-        scene.CreateObject("Post Processing").AddComponent(new PostProcessVolume { Profile = PostProcessProfile.Engraving() });
     }
 
     /// <summary>The player's rig, standing at the far end facing the front door, and the services it walks by.</summary>

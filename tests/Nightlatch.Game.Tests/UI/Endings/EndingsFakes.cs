@@ -8,6 +8,8 @@ using Nightlatch.Game.UI.Endings.Gameplay;
 using ETimeOfDay = Nightlatch.Game.World.DayNight.ETimeOfDay;
 using Nightlatch.Game.World.Tuning;
 
+using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
+
 namespace Nightlatch.Game.Tests.UI.Endings;
 
 // Stand-ins for the house around the ending rules. Each writes what it was asked to do into one
@@ -134,6 +136,20 @@ public sealed class FakeEndingHouse(EndingsJournal journal) : IEffectsController
         journal.Add($"fog {startDistance}..{endDistance} grey {color.R}");
 
     public void PlayOneShot(ESoundSource source, ESound sound) => journal.Add($"{source} {sound}");
+
+    public void EnableSmoke3D() { }
+
+    public void ChangeVolumeProfile(Engine.Graphics.Effects.PostProcessProfile volumeProfile) { }
+
+    public void ChangeVolumeProfile(string profileName) { }
+
+    public void ChangeSkybox(Engine.Graphics.Materials.Material skybox) { }
+
+    public void SetVolumeActive(bool isActive) { }
+
+    public void DisableFog() { }
+
+    public void DisableSmoke3D() { }
 
     public void ShowEnding(EEnding endingType) => Films.Add((endingType, Now()));
 }

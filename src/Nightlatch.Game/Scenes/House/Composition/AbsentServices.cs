@@ -5,11 +5,11 @@ using Nightlatch.Game.World.Rooms;
 namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
-/// The cutscenes, the cat, the effects, the dreams, the windows, the locations and the ending rules while the house has none of
+/// The cutscenes, the cat, the dreams, the windows, the locations and the ending rules while the house has none of
 /// them: each asks nothing and shows nothing, so the services around them run as on a quiet night.
 /// </summary>
-public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, Dialogue.Manager.ICatController, Dialogue.Manager.IEffectsController,
-    World.DayNight.ICatController, World.DayNight.IEffectsController, IDreamController, IGameplayEndingManager, IGameplayEndingBaby,
+public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, Dialogue.Manager.ICatController,
+    World.DayNight.ICatController, IDreamController, IGameplayEndingManager, IGameplayEndingBaby,
     UI.Pause.ICutscenesManager, UI.Pause.IWindowsManager, UI.Pause.ILocationsManager
 {
     public event Action<int>? FoundBaby { add { } remove { } }
@@ -29,18 +29,6 @@ public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, Dialogu
     }
 
     public void ActivateCat()
-    {
-    }
-
-    public void EnableSmoke3D()
-    {
-    }
-
-    public void DisableSmoke3D()
-    {
-    }
-
-    public void ChangeVolumeProfile(string profile)
     {
     }
 

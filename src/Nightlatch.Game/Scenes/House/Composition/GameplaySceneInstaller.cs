@@ -22,6 +22,7 @@ using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.UI.Settings;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
 using Nightlatch.Game.World.Rooms;
@@ -42,7 +43,7 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 /// <remarks>
 /// What the scope will gain as the house grows, each in its place of both orders: windows, close-ups,
 /// notepad, locations, interactables, the UI initializer, the ending shower and the gameplay endings,
-/// cutscenes, settings, the cat, trigger objects, dreams, effects and random sound emitters. The
+/// cutscenes, settings, the cat, trigger objects, dreams and random sound emitters. The
 /// player service is still made by the hallway's player root, over the rig alone. Until then <see cref="AbsentServices"/> answers for the ones the
 /// others ask of, and <see cref="QuietRooms"/> stands for the rooms behind the hallway's doors.
 /// </remarks>
@@ -72,15 +73,17 @@ public sealed class GameplaySceneInstaller
             CharactersTuning.From(tuning.OtherGameData, tuning.RandomGenerationSettingsSOData), app.Random(), app.Log));
         var consumables = new ConsumablesController(tuning, dataModel, project.Achievements, app.Random());
         var stateObjects = new StateObjectController(scene.CreateObject("State Objects").AddComponent(new StateObjectsViewProvider()), saver, household, app.Log);
+        var effects = new EffectsController(scene.FindComponent<HallwayEffects>(true) ?? throw new InvalidOperationException("The hallway has no looks"),
+            saver, app.Log);
         var door = DoorScreen(scene, content, sound, project);
         var dialogs = new DialogManager(new DialogManagerContext(app, household, events, characters, door.Screen, dataModel,
-            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, absent, consumables, stateObjects, absent, absent,
+            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, absent, consumables, stateObjects, absent, effects,
             door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
-            sound, saver, stateObjects, consumables, absent, absent, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+            sound, saver, stateObjects, consumables, absent, effects, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
@@ -100,6 +103,7 @@ public sealed class GameplaySceneInstaller
         var scope = new ServiceScope("House", app.Log);
         scope.Bind(localization);
         scope.Bind(sound);
+        scope.Bind(effects);
         scope.Bind(randomizer);
         scope.Bind(household);
         scope.Bind(dialogs);

@@ -76,11 +76,6 @@ public interface IStateObjectController
     void SetStateDelayed(EStateObjectType state, int index, int day);
 }
 
-public interface IEffectsController
-{
-    void EnableFog(float startDistance, float endDistance, Color color);
-}
-
 public interface IConsumablesController
 {
     /// <summary>Summons papers handed out or used in this run.</summary>

@@ -9,7 +9,7 @@ namespace Nightlatch.Game.UI.Endings.Gameplay;
 
 /// <summary>The three babies hidden in the house: all found, the next night brings the fog and the knock.</summary>
 public sealed class GameplayEndingBaby(IDayNightController dayNight, IStateObjectController stateObjects,
-    IEffectsController effects, ISoundService sound, GameRandom random, GameplayEndingManagerSaveData record)
+    World.Effects.IEffectsController effects, ISoundService sound, GameRandom random, GameplayEndingManagerSaveData record)
     : AGameplayEnding, IGameplayEndingBaby
 {
     private static readonly ESound[] s_foundSounds =

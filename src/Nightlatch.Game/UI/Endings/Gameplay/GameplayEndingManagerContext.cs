@@ -11,7 +11,7 @@ public sealed record GameplayEndingManagerContext(
     ICharactersManager Characters,
     IDialogManager Dialog,
     IStateObjectController StateObjects,
-    IEffectsController Effects,
+    World.Effects.IEffectsController Effects,
     IConsumablesController Consumables,
     ISoundService Sound,
     IEndingSODataProvider Tuning,
