@@ -87,10 +87,10 @@ if cmp -s "$screens/hallway-start.png" "$screens/hallway-walked.png"; then
   echo "window check: walking changed nothing on screen" >&2
   failed=1
 fi
-cp "$data/nightlatch.log" "$screens/window-check.log"
-if grep -q '\[error\]' "$data/nightlatch.log"; then
+cp "$data/log.txt" "$screens/window-check.log"
+if grep -q '\] ERROR ' "$data/log.txt"; then
   echo "window check: the game logged errors:" >&2
-  grep '\[error\]' "$data/nightlatch.log" | head -5 >&2
+  grep -A3 '\] ERROR ' "$data/log.txt" | head -12 >&2
   failed=1
 fi
 if [ "$status" -ne 0 ]; then
@@ -98,6 +98,6 @@ if [ "$status" -ne 0 ]; then
   cat "$data/stderr.txt" >&2
   failed=1
 fi
-grep 'Frame times' "$data/nightlatch.log" | sed 's/.*: Frame/window check: frame/' || true
+grep 'Frame times' "$data/log.txt" | sed 's/.*Frame times/window check: frame times/' || true
 [ "$failed" -eq 0 ] && echo "window check: passed"
 exit "$failed"

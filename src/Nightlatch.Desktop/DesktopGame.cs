@@ -6,6 +6,7 @@ using Nightlatch.Desktop.Platform;
 using Nightlatch.Desktop.Rendering;
 using Nightlatch.Desktop.Window;
 using Nightlatch.Engine;
+using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Display;
 using Nightlatch.Engine.Text;
@@ -35,10 +36,13 @@ internal static class DesktopGame
             throw new StartupException($"Can't use {dataDirectory} for saves and the log: {exception.Message}");
         }
 
-        using var log = new LogFile(Path.Combine(dataDirectory, "nightlatch.log"));
+        var platform = new DesktopPlatform(dataDirectory, contentDirectory);
+        var app = new GameApp(platform, options.Seed);
+        using var log = LogFile.Open(app.Log, dataDirectory);
+        app.Log.AddSink(WarningsToConsole);
         try
         {
-            return Play(options, new DesktopPlatform(dataDirectory, contentDirectory), log);
+            return Play(options, app, platform);
         }
         catch (StartupException)
         {
@@ -46,16 +50,21 @@ internal static class DesktopGame
         }
         catch (Exception exception)
         {
-            log.WriteCrash(exception);
-            Console.Error.WriteLine($"nightlatch: stopped by an error ({exception.Message}); the details are in {log.Path}");
+            app.Log.Exception(exception, "The game stopped");
+            Console.Error.WriteLine($"nightlatch: stopped by an error ({exception.Message}); the details are in {log?.Path ?? "no log file"}");
             return 70;
         }
     }
 
-    private static int Play(DesktopOptions options, DesktopPlatform platform, LogFile log)
+    /// <summary>Warnings and errors go to the terminal as well as to the log file.</summary>
+    private static void WarningsToConsole(LogEntry entry)
     {
-        var app = new GameApp(platform, options.Seed);
-        app.Log.AddSink(log.Write);
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(LogFile.Format(entry));
+    }
+
+    private static int Play(DesktopOptions options, GameApp app, DesktopPlatform platform)
+    {
         app.Log.Info($"Nightlatch starting: seed {options.Seed}, data {platform.DataDirectory}, content {platform.ContentDirectory}");
         using var stop = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
         {

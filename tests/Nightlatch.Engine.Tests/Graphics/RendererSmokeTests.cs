@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Diagnostics;
 using SkiaSharp;
 
 namespace Nightlatch.Engine.Tests.Graphics;
@@ -25,8 +26,9 @@ public sealed class RendererSmokeTests : IDisposable
         // Night in the hallway is dark but not black, and lamplight against shadow spreads the values wide.
         Assert.InRange(mean, 0.05, 0.6);
         Assert.True(spread > 0.05, $"the picture is nearly uniform (spread {spread:0.000})");
-        var log = File.ReadAllText(Path.Combine(_folder, "nightlatch.log"));
-        Assert.DoesNotContain("[error]", log);
+        var log = File.ReadAllText(Path.Combine(_folder, LogFile.FileName));
+        Assert.Contains("Nightlatch starting", log);
+        Assert.DoesNotContain("] ERROR ", log);
         Assert.Contains("Frame times: median", result.Output);
     }
 
