@@ -1,6 +1,5 @@
 using System.Numerics;
 using Nightlatch.Engine.Graphics;
-using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Graphics.Effects;
 using Nightlatch.Engine.Graphics.Lighting;
 using Nightlatch.Engine.Scenes;
@@ -13,31 +12,24 @@ namespace Nightlatch.Game.Scenes.House;
 /// The hallway's looks, for the effects service: the post-processing volume with its night and day
 /// profiles, the render settings, and a haze of tobacco smoke under the bulb that is off until somebody smokes.
 /// </summary>
-public sealed class HallwayEffects : Component, IEffectsViewProvider
+public static class HallwayEffects
 {
-    public PostProcessVolume Volume { get; private set; } = null!;
-
-    public RenderSettings RenderSettings { get; private set; } = null!;
-
-    public Camera Camera => Scene.FindComponent<Camera>(true) ?? throw new InvalidOperationException("The hallway has no camera");
-
-    /// <summary>Lamplight: the full engraving, deep vignette.</summary>
-    public PostProcessProfile NightVolumeProfile { get; } = PostProcessProfile.Engraving();
-
-    /// <summary>Grey window light: lighter, with less hatching and a shallow vignette.</summary>
-    public PostProcessProfile DayVolumeProfile { get; } = Daylight();
-
-    public GameObject RoomSmoke3D { get; private set; } = null!;
-
-    public static HallwayEffects Build(Scene scene, Transform house)
+    public static EffectsViewProvider Build(Scene scene, Transform house)
     {
-        var effects = scene.CreateObject("Post Processing").AddComponent(new HallwayEffects());
-        effects.Volume = effects.GameObject.AddComponent(new PostProcessVolume { Profile = effects.NightVolumeProfile });
-        effects.RenderSettings = scene.RenderSettings();
-        effects.RoomSmoke3D = Smoke(scene, house);
-        return effects;
+        var root = scene.CreateObject("Post Processing");
+        var night = PostProcessProfile.Engraving();
+        var volume = root.AddComponent(new PostProcessVolume { Profile = night });
+        return root.AddComponent(new EffectsViewProvider
+        {
+            Volume = volume,
+            RenderSettings = scene.RenderSettings(),
+            NightVolumeProfile = night,
+            DayVolumeProfile = Daylight(),
+            RoomSmoke3D = Smoke(scene, house),
+        });
     }
 
+    /// <summary>Grey window light: lighter than the lamplit night, with less hatching and a shallow vignette.</summary>
     private static PostProcessProfile Daylight()
     {
         var day = PostProcessProfile.Engraving();

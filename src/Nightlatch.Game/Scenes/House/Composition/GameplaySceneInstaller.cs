@@ -73,7 +73,7 @@ public sealed class GameplaySceneInstaller
             CharactersTuning.From(tuning.OtherGameData, tuning.RandomGenerationSettingsSOData), app.Random(), app.Log));
         var consumables = new ConsumablesController(tuning, dataModel, project.Achievements, app.Random());
         var stateObjects = new StateObjectController(scene.CreateObject("State Objects").AddComponent(new StateObjectsViewProvider()), saver, household, app.Log);
-        var effects = new EffectsController(scene.FindComponent<HallwayEffects>(true) ?? throw new InvalidOperationException("The hallway has no looks"),
+        var effects = new EffectsController(scene.FindComponent<EffectsViewProvider>(true) ?? throw new InvalidOperationException("The hallway has no looks"),
             saver, app.Log);
         var door = DoorScreen(scene, content, sound, project);
         var dialogs = new DialogManager(new DialogManagerContext(app, household, events, characters, door.Screen, dataModel,
