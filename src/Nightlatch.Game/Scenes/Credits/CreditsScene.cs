@@ -10,7 +10,7 @@ using Nightlatch.Game.Core.Scenes;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Scenes.Menu;
 using Nightlatch.Game.UI.Credits;
-using Nightlatch.Game.UI.HUD;
+using Nightlatch.Game.UI.HUD.ControlHints;
 using Nightlatch.Game.UI.Widgets;
 using SkiaSharp;
 using W = Nightlatch.Game.UI.Widgets.Widgets;
@@ -89,23 +89,11 @@ public sealed class CreditsScene : SceneDefinition
         });
     }
 
-    /// <summary>The hold-to-skip bar and its key hint, at the bottom right, hidden until a key is pressed.</summary>
     private static TitlesControl SkipHint(Scene scene, Transform canvas)
     {
-        var hint = scene.CreateUiObject("Skip Hint", canvas);
-        hint.RectTransform.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-72f, 64f), new Vector2(620f, 90f));
-        var group = hint.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
-        var row = HudWidgetsLayout.ControlRow(scene, hint.Transform, "Skip Key", keyOnly: false);
-        row.RectTransform.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 56f));
-        var track = scene.CreateUiObject("Skip Track", hint.Transform);
-        track.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(0f, 6f));
-        track.AddComponent(new Image { Color = UiInks.Lichen.WithAlpha(0x50), RaycastTarget = false });
-        var bar = scene.CreateUiObject("Skip Bar", track.Transform);
-        bar.RectTransform.Fill();
-        var fill = bar.AddComponent(new Image { Color = UiInks.Amber, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
-        var control = scene.CreateObject("Titles Control").AddComponent(new TitlesControl { SkipFillHint = group, SkipFillBar = fill, ControlView = row });
-        row.SetDescription(scene.App.GetLocalization("credits_skip", LocalizationExtension.UiTable));
-        return control;
+        var skip = HoldToSkipHint.Build(scene, canvas);
+        skip.Control.SetDescription(scene.App.GetLocalization("credits_skip", LocalizationExtension.UiTable));
+        return scene.CreateObject("Titles Control").AddComponent(new TitlesControl { SkipFillHint = skip.Group, SkipFillBar = skip.Bar, ControlView = skip.Control });
     }
 
     private static InputHandling Input(Scene scene)

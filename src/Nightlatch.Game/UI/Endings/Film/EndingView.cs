@@ -1,0 +1,186 @@
+using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.Timing;
+using Nightlatch.Engine.UI;
+using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Core.Localization;
+using Nightlatch.Game.Core.Watching;
+using Nightlatch.Game.Data.DataModel;
+using Nightlatch.Game.Dialogue.Reading;
+using Nightlatch.Game.UI.HUD;
+using Nightlatch.Game.UI.HUD.ControlHints;
+
+namespace Nightlatch.Game.UI.Endings.Film;
+
+/// <summary>
+/// Shows a film with its subtitles typing themselves in, and a skip that must be held; at the end it
+/// records the ending when asked to and tells who waits for it.
+/// </summary>
+public sealed partial class EndingView : Component
+{
+    public const float SkipDuration = 1.5f;
+    private const float HintDelay = 1.5f;
+    private const float HintFade = 0.3f;
+    private const float GamepadHintScale = 1.5f, KeyboardHintScale = 0.95f;
+
+    private CancellationTokenSource _cancellationToken = new();
+    private CancellationTokenSource _cancellationTokenSubtitles = new();
+    private InputHandling? _inputHandler;
+    private CustomYarnReader? _yarnReader;
+    private IDataModelService? _dataModelService;
+    private WatcherManager? _watcherManager;
+    private EndingViewSOData? _currentEnding;
+    private float _skipProgress;
+    private int _resetsHintCount;
+    private bool _isShowing;
+    private bool _isSkipping;
+    private bool _isUnlock;
+
+    public FilmPlayer VideoPlayer { get; set; } = null!;
+
+    public RtlText SubtitlesText { get; set; } = null!;
+
+    public CanvasGroup SkipFillHint { get; set; } = null!;
+
+    public Image SkipFillBar { get; set; } = null!;
+
+    public ControlView ControlView { get; set; } = null!;
+
+    public bool IsShowing => _isShowing;
+
+    public float SkipProgress => _skipProgress;
+
+    public event Action? Ended;
+
+    /// <summary>A recorded film has ended; true when its ending is one that loses the game.</summary>
+    public event Action<bool>? EndingUnlocked;
+
+    public void Init(CustomYarnReader yarnReader, InputHandling inputHandling, IDataModelService dataModelService, WatcherManager watcherManager)
+    {
+        (_yarnReader, _inputHandler, _dataModelService, _watcherManager) = (yarnReader, inputHandling, dataModelService, watcherManager);
+        inputHandling.InputDeviceChanged -= OnInputDeviceChanged;
+        inputHandling.InputDeviceChanged += OnInputDeviceChanged;
+    }
+
+    public void ShowEnding(EndingViewSOData data, bool isUnlock)
+    {
+        RefreshSkipHint();
+        _currentEnding = data;
+        _isUnlock = isUnlock;
+        GameObject.SetActive(true);
+        VideoPlayer.Play(data.VideoClip);
+        _isShowing = true;
+        SubtitlesText.Text = "";
+        ShowSubtitles(data, _cancellationTokenSubtitles.Token).Forget("Typing the film's subtitles");
+        WaitForEnd(data.VideoClip.Length, _cancellationToken.Token).Forget("Waiting for the end of the film");
+        _watcherManager?.EnterState(EWatcherState.Movie);
+    }
+
+    protected override void Update()
+    {
+        if (!_isShowing || _inputHandler is not { } input)
+            return;
+        if (input.AnyKeyClicked)
+        {
+            FadeHint(0.5f);
+            ResetSkipHint().Forget("Hiding the skip hint");
+        }
+        if (input.SkipVideoPressed && _isSkipping)
+        {
+            _skipProgress += App.Time.DeltaTime / SkipDuration;
+            SkipFillBar.FillAmount = _skipProgress;
+        }
+        if (input.SkipVideoClicked)
+        {
+            _isSkipping = true;
+            _resetsHintCount++;
+        }
+        if (input.SkipVideoReleased)
+        {
+            _skipProgress = 0f;
+            _resetsHintCount--;
+            SkipFillBar.FillAmount = 0f;
+            _isSkipping = false;
+            ResetSkipHint().Forget("Hiding the skip hint");
+        }
+        if (_skipProgress >= 1f)
+        {
+            _cancellationToken.Cancel();
+            _cancellationToken.Dispose();
+            _cancellationToken = new CancellationTokenSource();
+            // One completed hold ends the film once, however long the key stays down.
+            _isSkipping = false;
+            _skipProgress = 0f;
+            WaitForEnd(0f, _cancellationToken.Token).Forget("Ending the film");
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_inputHandler is not null)
+            _inputHandler.InputDeviceChanged -= OnInputDeviceChanged;
+        _cancellationToken.Cancel();
+        _cancellationToken.Dispose();
+        _cancellationTokenSubtitles.Cancel();
+        _cancellationTokenSubtitles.Dispose();
+    }
+
+    private async Task WaitForEnd(float length, CancellationToken cancel)
+    {
+        try
+        {
+            await App.Frames.Delay(length, cancel: cancel);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        if (!_isShowing)
+            return;
+        GameObject.SetActive(false);
+        VideoPlayer.Stop();
+        _skipProgress = 0f;
+        SkipFillBar.FillAmount = 0f;
+        SkipFillHint.Alpha = 0f;
+        _cancellationTokenSubtitles.Cancel();
+        _cancellationTokenSubtitles.Dispose();
+        _cancellationTokenSubtitles = new CancellationTokenSource();
+        if (_isUnlock && _currentEnding is { } ending && _dataModelService is { } data)
+        {
+            data.MetaPrefsDataHandler.ReachEnding(ending.EndingType);
+            EndingUnlocked?.Invoke(data.MetaPrefsDataHandler.IsGameOverEnding(ending.EndingType));
+            _isUnlock = false;
+        }
+        _isShowing = false;
+        _watcherManager?.LeaveState(EWatcherState.Movie);
+        Ended?.Invoke();
+    }
+
+    private async Task ResetSkipHint()
+    {
+        _resetsHintCount++;
+        await App.Frames.Delay(HintDelay, cancel: DestroyToken);
+        _resetsHintCount--;
+        if (_resetsHintCount == 0)
+            FadeHint(0f);
+    }
+
+    private void FadeHint(float to) => HudTweens.AlphaTo(SkipFillHint, to, HintFade).SetEase(Ease.InCubic).SetCancellation(DestroyToken);
+
+    private void OnInputDeviceChanged(EInputDevice device) => RefreshSkipHint();
+
+    private void RefreshSkipHint()
+    {
+        if (_inputHandler is not { } input)
+            return;
+        var key = input.GetKey(EControl.SkipVideo);
+        var onPad = input.CurrentDevice == EInputDevice.Gaypad;
+        if (onPad)
+            ControlView.InitGamepadKey(key, EControl.SkipVideo, input.GetGaypadType());
+        else
+            ControlView.InitKey(key, EControl.SkipVideo);
+        ControlView.SetDescription(App.GetLocalization("control_key_SkipVideo", LocalizationExtension.UiTable));
+        ControlView.Enable();
+        var scale = onPad ? GamepadHintScale : KeyboardHintScale;
+        SkipFillHint.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
+    }
+}
