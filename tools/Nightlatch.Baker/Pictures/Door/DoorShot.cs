@@ -18,16 +18,28 @@ internal static class DoorShot
 
     public static SKBitmap Take(CastRecord record, Emotion emotion, int size = Size)
     {
-        // The lens sits at an average adult's eye height: a shorter visitor stands lower in it, and the
-        // player stoops to the glass for a child or a chair, so the face never leaves the lens.
-        float lift = Math.Clamp(record.Stature, -12, 8);
-        var camera = new Camera(new(0, 1 - lift, 43), new(-.5f, -.4f * lift, 6), 41, Bulge: 2.6f);
+        Camera camera = Aim(record.Stature);
         var visitor = new Figure(record.Aged(), Emotions.Face(emotion, record.Turn), camera.From);
-        Sample[,] plate = Stage.Shoot(new Group(visitor, new Porch()), camera, PorchLight(), 2 * size, 2 * size);
+        return Through(visitor, camera, size);
+    }
+
+    /// <summary>Whatever stands on the porch, printed through the lens.</summary>
+    public static SKBitmap Through(IModel visitors, Camera camera, int size = Size)
+    {
+        Sample[,] plate = Stage.Shoot(new Group(visitors, new Porch()), camera, PorchLight(), 2 * size, 2 * size);
         Lens.Dim(plate);
         SKBitmap print = Press.Print(plate, camera.Height / (2 * size));
         Lens.Cut(print);
         return print;
+    }
+
+    /// <summary>Where the lens looks from for a visitor of this stature (eye height above an average adult's).</summary>
+    public static Camera Aim(float stature)
+    {
+        // The lens sits at an average adult's eye height: a shorter visitor stands lower in it, and the
+        // player stoops to the glass for a child or a chair, so the face never leaves the lens.
+        float lift = Math.Clamp(stature, -12, 8);
+        return new Camera(new(0, 1 - lift, 43), new(-.5f, -.4f * lift, 6), 41, Bulge: 2.6f);
     }
 
     private static Lights PorchLight() =>

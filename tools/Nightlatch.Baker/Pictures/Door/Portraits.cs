@@ -1,5 +1,6 @@
 using Nightlatch.Baker.Core;
 using Nightlatch.Baker.Pictures.People;
+using Nightlatch.Baker.Pictures.Television;
 using SkiaSharp;
 
 namespace Nightlatch.Baker.Pictures.Door;
@@ -10,8 +11,12 @@ internal static class Portraits
     /// <summary>Bumped whenever the modelling, lighting or printing of people changes.</summary>
     public const int Version = 1;
 
-    public static IEnumerable<Recipe> Recipes() =>
+    // The television's pictures are the portraits of its character, and are baked with them.
+    public static IEnumerable<Recipe> Recipes() => Singles().Concat(Company.Recipes()).Concat(TelevisionPictures.Recipes());
+
+    private static IEnumerable<Recipe> Singles() =>
         from person in Cast.All
+        where !Company.DrawsOwn(person.Record.Type)
         from emotion in person.Record.Emotions
         select new Recipe(
             $"pictures/people/{person.Record.Type}/{emotion}.webp",
