@@ -12,14 +12,20 @@ internal static class MenuPictures
 {
     public const int Version = 1;
 
+    /// <summary>A dozen people are enough for the reels to seem endless; named, so that a new face in the cast leaves them be.</summary>
+    private static readonly HashSet<string> ReelPeople =
+    [
+        "Alkonost", "Ballerina", "Cold", "CultistTwo", "Experienced", "Foreigner", "GraveDigger", "Jacob", "MushroomEater", "Provocateur",
+        "Sexy", "Teacher",
+    ];
+
     public static IEnumerable<Recipe> Recipes()
     {
         yield return Picture("pictures/menu/backdrop.webp", "backdrop", () => TitleBackdrop.Take());
         yield return Picture("pictures/menu/face.webp", "face", TitleFace.Face);
         string layout = TitleFace.Layout();
         yield return new("pictures/menu/face.yaml", Fingerprint.Of("layout", layout), path => File.WriteAllText(path, layout));
-        // A dozen people are enough for the reels to seem endless.
-        foreach (var (record, text) in Cast.All.Where((_, i) => i % Math.Max(1, Cast.All.Count / 12) == 0).Take(12))
+        foreach (var (record, text) in Cast.All.Where(entry => ReelPeople.Contains(entry.Record.Type)))
             foreach (bool lodger in new[] { false, true })
             {
                 string name = $"{record.Type}_{(lodger ? "lodger" : "human")}";
