@@ -11,7 +11,8 @@ public sealed class PictureBook : IRecipeBook
 {
     public string Folder => "pictures";
 
-    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(SignPictures.Recipes()).Concat(Portraits.Recipes());
+    public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(SignPictures.Recipes()).Concat(Portraits.Recipes())
+        .Concat(Rooms.RoomPictures.Recipes());
 
     public IEnumerable<string> Check(string contentDir)
     {

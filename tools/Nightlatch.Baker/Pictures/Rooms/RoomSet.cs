@@ -35,6 +35,27 @@ internal abstract class RoomSet
 
     /// <summary>The seats, by the name of the place a guest takes (KitchenLeftChair, LivingRoomFloor, ...).</summary>
     public abstract IReadOnlyDictionary<string, Seat> Seats { get; }
+
+    /// <summary>Raised whenever the model, the camera or the lights change, so that the room's pictures are made again.</summary>
+    public virtual int Version => 1;
+
+    /// <summary>Every clickable thing of the room by its name in room.yaml (Fridge, BigRoom_Cross, ...), hidden ones included.</summary>
+    public abstract IReadOnlyList<string> Things { get; }
+
+    /// <summary>The things that are not always there (Blood, Baby, Apple, ...): cut out on their own, never in day.webp or
+    /// night.webp, and not in <see cref="Model"/>.</summary>
+    public virtual IReadOnlyList<string> Hidden => [];
+
+    /// <summary>The thing a point on a surface of <see cref="Model"/> (or of <see cref="With"/> that hidden thing) belongs
+    /// to, or null where it is only the room.</summary>
+    public abstract string? ThingAt(V3 p, string? hidden = null);
+
+    /// <summary>The furnished room with one of its hidden things put in, for that thing's cut-out.</summary>
+    public virtual IModel With(string hidden) => Model;
+
+    /// <summary>Multiplies the figures and things at night, so that they sit in night.webp (red, green, blue, 0 to 255); if
+    /// null, it is measured from the day and night pictures where the guests sit.</summary>
+    public virtual (byte R, byte G, byte B)? NightTint => null;
 }
 
 /// <summary>Where a guest is put: the point under the middle of their hips (on the floor for one who stands), the

@@ -5,5 +5,8 @@ internal static class RoomSets
 {
     public static IReadOnlyList<RoomSet> All { get; } =
     [
+        new Kitchen.KitchenSet(),
+        new BigRoom.BigRoomSet(),
+        new Bathroom.BathroomSet(),
     ];
 }
