@@ -59,7 +59,7 @@ public class SoundCheckTests
 
             Assert.Contains("sounds/Not_a_clip.ogg is not a clip the game knows", problems);
             Assert.Contains("sounds/DoorKnock_1.ogg is missing", problems);
-            Assert.Equal(359, problems.Count);
+            Assert.Equal(SoundList.Entries.Count() + 1, problems.Count);
         }
         finally
         {

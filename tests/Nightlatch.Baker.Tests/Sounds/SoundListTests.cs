@@ -9,7 +9,7 @@ public class SoundListTests
     {
         var names = SoundList.Entries.Select(e => e.Name).ToList();
 
-        Assert.Equal(358, names.Count);
+        Assert.Equal(358 + 12, names.Count);
         Assert.Equal(names.Count, names.Distinct(StringComparer.Ordinal).Count());
         Assert.DoesNotContain("None", names);
         Assert.All(names, n => Assert.Matches("^[A-Za-z][A-Za-z0-9_]*$", n));

@@ -8,7 +8,7 @@ namespace Nightlatch.Baker.Sounds;
 /// <summary>Every sound of the game, made by the recipes of <see cref="SoundList"/>.</summary>
 public sealed class SoundBook : IRecipeBook
 {
-    /// <summary>Raise when a change to the toolkit alters every clip.</summary>
+    /// <summary>Raise when a change to the toolkit alters every clip; a group's own number when its recipes change.</summary>
     public const int Version = 1;
 
     public string Folder => "sounds";
@@ -31,14 +31,13 @@ public sealed class SoundBook : IRecipeBook
         return Leveller.Level(sound, entry.Group.Loudness, entry.Group.Window);
     }
 
+    // The recipes are code, and versioned by hand like the pictures' (this book's and each group's number): a
+    // fingerprint of the baker's build would go stale with every change anywhere in the baker.
     private static string Fingerprint(SoundEntry e)
     {
-        string text = $"{Version}|{e.Name}|{e.Group.Name}|{e.Group.Loudness}|{e.Group.Window}|{e.Group.Quality}|{RecipeStamp()}";
+        string text = $"{Version}|{e.Name}|{e.Group.Name}|{e.Group.Version}|{e.Group.Loudness}|{e.Group.Window}|{e.Group.Quality}";
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
     }
-
-    // The recipes are code: a rebuilt baker may change any clip, so its assembly version id joins the fingerprint.
-    private static string RecipeStamp() => typeof(SoundBook).Assembly.ManifestModule.ModuleVersionId.ToString();
 
     private static int Serial(string name) => (int)(Rng.For(name, 7).NextULong() & 0x7fffffff);
 }

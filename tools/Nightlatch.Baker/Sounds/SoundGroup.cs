@@ -8,7 +8,8 @@ namespace Nightlatch.Baker.Sounds;
 /// <param name="Loops">Every clip of the group plays round; names with "loop" in them loop whatever the group.</param>
 /// <param name="Make">Renders a clip by its name, from a generator seeded by that name.</param>
 /// <param name="Window">Seconds over which loudness is measured: 0.4 for effects, longer for music.</param>
-public sealed record SoundGroup(string Name, double Loudness, double Quality, bool Loops, Func<string, Rng, Sound> Make, string[] Names, double Window = 0.4);
+/// <param name="Version">Raise when the group's recipes change what they make, so its stamps go stale.</param>
+public sealed record SoundGroup(string Name, double Loudness, double Quality, bool Loops, Func<string, Rng, Sound> Make, string[] Names, double Window = 0.4, int Version = 1);
 
 /// <summary>One clip the game loads, as content/sounds/{Name}.ogg.</summary>
 public sealed record SoundEntry(string Name, SoundGroup Group)

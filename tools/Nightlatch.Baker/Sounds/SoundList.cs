@@ -1,8 +1,9 @@
 using Nightlatch.Baker.Sounds.Recipes;
+using Nightlatch.Baker.Sounds.Recipes.Films;
 
 namespace Nightlatch.Baker.Sounds;
 
-/// <summary>Every clip the game's ESound names, grouped by recipe family. The names are the enum's, case kept;
+/// <summary>Every clip the game's ESound names, and the films' music, grouped by recipe family. The names are the enum's, case kept;
 /// ESound.None has no clip. Loudness targets are dBFS of the loudest 400 ms (of the loudest 3 s for music).</summary>
 public static class SoundList
 {
@@ -15,6 +16,7 @@ public static class SoundList
             "Night4", "Night5", "Night_02_01", "Night_02_02", "Prophet", "Super_visitor", "Vigilante",
         ], 3),
         new("Stings", -23, 3, false, Themes.Make, ["Death", "LastBreath"], 3),
+        new("Film music", -23, 2, false, FilmMusic.Make, [.. FilmMusic.Names], 3),
         new("Noise beds", -30, 2, true, Ambiences.Make, ["Noise_1_loop", "Noise_2_loop", "Noise_3_loop", "Noise_4_loop"]),
         new("Ambiences", -27, 2, true, Ambiences.Make,
         [
