@@ -1,6 +1,7 @@
 using Nightlatch.Baker.Core;
 using Nightlatch.Baker.Pictures.Door;
 using Nightlatch.Baker.Pictures.Menu;
+using Nightlatch.Baker.Pictures.Rooms.Figures;
 using Nightlatch.Baker.Pictures.Signs;
 using Nightlatch.Baker.Pictures.Textures;
 
@@ -12,7 +13,8 @@ public sealed class PictureBook : IRecipeBook
     public string Folder => "pictures";
 
     public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(SignPictures.Recipes()).Concat(Portraits.Recipes())
-        .Concat(Rooms.RoomPictures.Recipes());
+        .Concat(Rooms.RoomPictures.Recipes()).Concat(Rooms.Entrance.PorchPictures.Recipes())
+        .Concat(FigurePictures.Recipes());
 
     public IEnumerable<string> Check(string contentDir)
     {

@@ -13,6 +13,9 @@ internal sealed record Leg(V3 Knee, V3 Ankle);
 /// Joints measured from the bridge of the nose; x is mirrored for the second arm and leg.
 internal sealed record Pose(Arm Left, Arm Right, Leg LeftLeg, Leg RightLeg, float Hem, float Stoop, float Sway)
 {
+    /// <summary>Where the trousers start; a knee drawn up above the waist needs it higher.</summary>
+    public float Belt { get; init; } = -50;
+
     public static readonly Pose Standing = new(
         new(new(20.5f, -54, -7), new(21, -79, 3), new(.7f, 0, 1)), new(new(20, -53, 1), new(11, -44, 15), V3.UnitZ),
         new(new(9, -114, 0), new(8, -154, -4)), new(new(11, -114, 6), new(15, -154, 2)), -96, 5, 3);
@@ -70,7 +73,7 @@ internal sealed partial class Figure : IModel
             * Noise(q.X * .3f + p.Y * .1f * Ramp(5, 16, q.X) + .1f * p.Z, p.Y * .09f + p.X * .05f, _who.Seed);
         AddClothes(p, torso, coat, ref nearest);
         AddCarried(p, coat, ref nearest);
-        if (p.Y < -50) nearest.Add(Lo(Trouser(p, _pose.LeftLeg), Trouser(p with { X = -p.X }, _pose.RightLeg)), Material.Trousers);
+        if (p.Y < _pose.Belt) nearest.Add(Lo(Trouser(p, _pose.LeftLeg), Trouser(p with { X = -p.X }, _pose.RightLeg)), Material.Trousers);
         return nearest;
     }
 

@@ -6,7 +6,10 @@ internal static class RoomSets
     public static IReadOnlyList<RoomSet> All { get; } =
     [
         new Kitchen.KitchenSet(),
+        new Office.OfficeSet(),
         new BigRoom.BigRoomSet(),
         new Bathroom.BathroomSet(),
+        new Pantry.PantrySet(),
+        new Bedroom.BedroomSet(),
     ];
 }
