@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Checks formatting, builds, runs every test and the content check, then plays the start of the game in a
-# real window under a virtual display. Prints "N passed, N failed" last.
+# Checks formatting, builds, runs every test and the content check, plays the main road through the house
+# without a window, then plays the start of the game in a real window under a virtual display. Prints "N passed, N failed" last.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
@@ -23,6 +23,9 @@ set -e
 
 echo "== content check"
 dotnet run --project tools/Nightlatch.Playtest -c Release --no-build -- check
+
+echo "== main road"
+dotnet run --project tools/Nightlatch.Playtest -c Release --no-build -- route
 
 echo "== window check"
 tools/window-check.sh src/Nightlatch.Desktop/bin/Release/net10.0/nightlatch

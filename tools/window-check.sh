@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Plays the built game in a real window on a virtual display: opens the house's hallway, waits for the
-# window, walks forward and looks about, takes screenshots, and fails when a screenshot is blank or the
-# game logged an error.
+# Plays the built game in a real window on a virtual display: starts a new game from the menu, walks the
+# hallway and looks about, goes on to the front door, looks out through the peephole at the night's first
+# visitor and reads on through the talk, taking screenshots; fails when a screenshot is blank, a step
+# changed nothing on screen, or the game logged an error.
 # Usage: tools/window-check.sh PATH-TO-BUILT-PROGRAM   (the pictures stay in artifacts/screens/)
 set -euo pipefail
 program=$(realpath "${1:?usage: tools/window-check.sh PATH-TO-BUILT-PROGRAM}")
@@ -55,10 +56,19 @@ xdotool key Return; sleep 9
 shot hallway-start
 xdotool keydown w; sleep 2.5; xdotool keyup w
 shot hallway-walked
-xdotool mousemove_relative -- 260 0; sleep 0.3; xdotool mousemove_relative -- 260 40; sleep 1
+xdotool mousemove_relative -- 220 0; sleep 0.6
 shot hallway-turned
-xdotool keydown s; xdotool keydown a; sleep 1.5; xdotool keyup a; xdotool keyup s
-shot hallway-back
+xdotool mousemove_relative -- -220 0; sleep 0.6
+# On to the front door, where the night's first visitor knocks 6 to 14 s after nightfall and waits.
+xdotool keydown w; sleep 4; xdotool keyup w
+shot front-door
+sleep 10
+xdotool key e; sleep 2.5
+shot peephole
+xdotool key space; sleep 1.5
+shot door-dialogue
+for _ in $(seq 8); do xdotool key space; sleep 0.7; done
+shot door-answers
 
 kill -TERM "$game"
 for _ in $(seq 100); do kill -0 "$game" 2>/dev/null || break; sleep 0.1; done
@@ -66,7 +76,7 @@ status=0
 wait "$game" || status=$?
 
 failed=0
-for picture in menu menu-selected hallway-start hallway-walked hallway-turned hallway-back; do
+for picture in menu menu-selected hallway-start hallway-walked hallway-turned front-door peephole door-dialogue door-answers; do
   spread=$(convert "$screens/$picture.png" -format '%[fx:standard_deviation]' info:)
   echo "window check: $picture.png spread $spread"
   if awk -v s="$spread" 'BEGIN { exit !(s < 0.02) }'; then
@@ -85,6 +95,11 @@ if awk -v d="$difference" 'BEGIN { exit !(d < 0.05) }'; then
 fi
 if cmp -s "$screens/hallway-start.png" "$screens/hallway-walked.png"; then
   echo "window check: walking changed nothing on screen" >&2
+  failed=1
+fi
+difference=$(compare -metric RMSE "$screens/front-door.png" "$screens/peephole.png" null: 2>&1 | sed 's/.*(\(.*\))/\1/' || true)
+if awk -v d="$difference" 'BEGIN { exit !(d < 0.05) }'; then
+  echo "window check: the peephole did not open at the front door (difference $difference)" >&2
   failed=1
 fi
 cp "$data/log.txt" "$screens/window-check.log"

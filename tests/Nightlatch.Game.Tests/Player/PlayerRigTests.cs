@@ -44,12 +44,48 @@ public class PlayerRigTests : IDisposable
     }
 
     [Fact]
+    public void Looking_at_a_spot_keeps_the_look_at_camera_live_even_crouched()
+    {
+        _stage.Keys.Press(Key.LeftCtrl);
+        _stage.Host.RunFrames(3);
+        _stage.Controller.SetIsLookingAtState(true);
+        _stage.Host.RunFrames(1);
+        Assert.Same(_stage.Controller.LookedAtCamera, _stage.Controller.CurrentCamera);
+        Assert.Equal([11, 10, 10], Priorities());
+
+        _stage.Keys.Release(Key.LeftCtrl);
+        _stage.Host.RunFrames(3);
+        Assert.Equal([11, 10, 10], Priorities());
+        _stage.Controller.SetIsLookingAtState(false);
+        Assert.Equal([10, 10, 11], Priorities());
+    }
+
+    [Fact]
+    public void A_run_key_let_go_while_the_player_is_held_does_not_keep_them_running()
+    {
+        _stage.Service.SetRunAvailability(true);
+        _stage.Keys.Press(Key.LeftShift);
+        _stage.Host.RunFrames(2);
+        _stage.Service.MakeImmovable();
+        _stage.Keys.Release(Key.LeftShift);
+        _stage.Host.RunFrames(2);
+        _stage.Service.MakeMovable();
+        _stage.Host.RunFrames(1);
+
+        Assert.False(_stage.Character.IsRunKeyPressed);
+    }
+
+    [Fact]
     public void Pitch_stops_at_eighty_degrees()
     {
         _stage.Keys.AimMouse(new System.Numerics.Vector2(0f, 5000f));
         _stage.Host.RunFrames(2);
         Assert.Equal(80f, _stage.Controller.CameraTargetPitch, 3);
     }
+
+    /// <summary>The look-at, crouched and standing cameras' priorities.</summary>
+    private int[] Priorities() =>
+        [_stage.Controller.LookedAtCamera.Priority, _stage.Controller.CrouchedCamera.Priority, _stage.Controller.NormalCamera.Priority];
 
     private double Walk(Key key)
     {

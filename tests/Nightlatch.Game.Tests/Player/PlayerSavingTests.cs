@@ -76,4 +76,19 @@ public class PlayerSavingTests : IDisposable
         _service.Signs.OnDayChanged(4);
         Assert.True(_service.Signs.IsTeethFake);
     }
+
+    [Fact]
+    public void A_continued_run_shows_the_own_signs_the_saved_one_had()
+    {
+        _service.Signs.Smoke();
+        _service.Signs.DrinkCaffeine();
+        _saves.Save(isReserve: true);
+        _service.Dispose();
+
+        using var continued = new PlayerService(_stage.Find<PlayerViewProvider>(), new InputHandlerProvider { InputHandler = _stage.Facade }, _saves);
+        _saves.Load();
+        Assert.False(continued.Signs.IsTeethFake);
+        Assert.True(continued.Signs.IsEyeFake);
+        Assert.False(continued.Signs.IsHandsFake);
+    }
 }

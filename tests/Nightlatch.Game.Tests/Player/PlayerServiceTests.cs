@@ -45,17 +45,18 @@ public class PlayerServiceTests : IDisposable
         signs.OnDayChanged(2);
         Assert.True(signs.IsArmpitFake);
 
+        // Smoked and washed on day 2: four days of yellow teeth, five of fresh armpits.
         signs.Smoke();
         signs.Wash();
-        foreach (var day in new[] { 1, 2, 3 })
+        foreach (var day in new[] { 2, 3, 4, 5 })
         {
             signs.OnDayChanged(day);
             Assert.False(signs.IsTeethFake);
         }
-        signs.OnDayChanged(4);
+        signs.OnDayChanged(6);
         Assert.True(signs.IsTeethFake);
         Assert.False(signs.IsArmpitFake);
-        signs.OnDayChanged(5);
+        signs.OnDayChanged(7);
         Assert.True(signs.IsArmpitFake);
     }
 

@@ -42,18 +42,25 @@ public sealed class PlayerController : Component
 
     public float CameraTargetPitch => _cameraTargetPitch;
 
+    /// <summary>The look-at camera while looking at a spot, crouched or not; else the crouched or the standing one.</summary>
     public VirtualCamera CurrentCamera =>
-        _character is { IsCrouched: true } ? CrouchedCamera : _isLookingAt ? LookedAtCamera : NormalCamera;
+        _isLookingAt ? LookedAtCamera : _character is { IsCrouched: true } ? CrouchedCamera : NormalCamera;
 
     public void Init(InputHandling inputHandler) => _inputHandler = inputHandler;
 
     public void SetIsLookingAtState(bool isLookingAt)
     {
         _isLookingAt = isLookingAt;
-        var crouched = _character?.IsCrouched ?? false;
-        LookedAtCamera.Priority = isLookingAt ? LivePriority : IdlePriority;
-        CrouchedCamera.Priority = !isLookingAt && crouched ? LivePriority : IdlePriority;
-        NormalCamera.Priority = !isLookingAt && !crouched ? LivePriority : IdlePriority;
+        SetPriorities();
+    }
+
+    // Exactly one camera is live: the one CurrentCamera names.
+    private void SetPriorities()
+    {
+        var live = CurrentCamera;
+        LookedAtCamera.Priority = live == LookedAtCamera ? LivePriority : IdlePriority;
+        CrouchedCamera.Priority = live == CrouchedCamera ? LivePriority : IdlePriority;
+        NormalCamera.Priority = live == NormalCamera ? LivePriority : IdlePriority;
     }
 
     public void ResetNoiseAmplitude() => CrouchedCamera.NoiseAmplitude = NormalCamera.NoiseAmplitude = 0f;
@@ -79,6 +86,9 @@ public sealed class PlayerController : Component
     {
         if (_character is null)
             return;
+        // A run key let go while the player was held was never seen released.
+        if (_inputHandler is { RunTriggered: false })
+            _character.StopRunning();
         _character.Crouched += OnCrouched;
         _character.UnCrouched += OnUnCrouched;
     }
@@ -150,7 +160,7 @@ public sealed class PlayerController : Component
             ResetNoiseAmplitude();
     }
 
-    private void OnCrouched() => (CrouchedCamera.Priority, NormalCamera.Priority) = (LivePriority, IdlePriority);
+    private void OnCrouched() => SetPriorities();
 
-    private void OnUnCrouched() => (CrouchedCamera.Priority, NormalCamera.Priority) = (IdlePriority, LivePriority);
+    private void OnUnCrouched() => SetPriorities();
 }

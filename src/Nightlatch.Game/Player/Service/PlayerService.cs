@@ -18,8 +18,9 @@ public sealed partial class PlayerService : ASavableClass<PlayerServiceSaveData>
 {
     private readonly Transform _afterSaveStartPoint;
     private readonly PlayerInstance _playerInstance;
-    private readonly IDayNightController? _dayNightController;
-    private readonly IDialogManager? _dialogManager;
+    private IDayNightController? _dayNightController;
+    private IDialogManager? _dialogManager;
+    private IGameSaveDataHandler? _saves;
     private PlayerServiceSaveData _saveData = new();
     private int _immovableCounter;
 
@@ -29,11 +30,21 @@ public sealed partial class PlayerService : ASavableClass<PlayerServiceSaveData>
     {
         _playerInstance = viewProvider.PlayerInstance;
         _afterSaveStartPoint = viewProvider.AfterSaveStartPoint;
-        _dayNightController = dayNightController;
-        _dialogManager = dialogManager;
         _playerInstance.PlayerController.Init(inputHandlerProvider.InputHandler);
         if (soundService is not null)
             _playerInstance.PlayerFootstepSoundPlayer?.InitModules(soundService);
+        JoinHouse(saves, dayNightController, dialogManager);
+    }
+
+    /// <summary>
+    /// Links the player to the house's run: the saved run keeps and brings back their place and their
+    /// own signs, which wear off with the days and show in the dialogues. The hallway makes the player
+    /// over the rig alone, and the house joins them to its services once these exist.
+    /// </summary>
+    public void JoinHouse(IGameSaveDataHandler? saves, IDayNightController? dayNightController, IDialogManager? dialogManager)
+    {
+        _dayNightController = dayNightController;
+        _dialogManager = dialogManager;
         Signs.Init(_saveData, dayNightController);
         if (dialogManager is not null)
         {
@@ -47,12 +58,12 @@ public sealed partial class PlayerService : ASavableClass<PlayerServiceSaveData>
             dayNightController.DayChanged -= Signs.OnDayChanged;
             dayNightController.DayChanged += Signs.OnDayChanged;
         }
-        if (saves is not null)
-        {
-            LinkSaveDataKey(this, _saveData, saves);
-            saves.SavedAll -= OnSave;
-            saves.SavedAll += OnSave;
-        }
+        if (saves is null)
+            return;
+        _saves = saves;
+        LinkSaveDataKey(this, _saveData, saves);
+        saves.SavedAll -= OnSave;
+        saves.SavedAll += OnSave;
     }
 
     public IUpdateable Updateable => this;
@@ -73,6 +84,9 @@ public sealed partial class PlayerService : ASavableClass<PlayerServiceSaveData>
     public Vector3 LookDirection => Character.Transform.EulerAngles;
 
     public Vector3 Position => Character.Transform.Position;
+
+    /// <summary>Where the player's body faces, on the floor.</summary>
+    public Vector3 Forward => Character.Transform.Forward;
 
     public bool IsCrouched
     {
@@ -120,6 +134,8 @@ public sealed partial class PlayerService : ASavableClass<PlayerServiceSaveData>
         }
         if (_dayNightController is not null)
             _dayNightController.DayChanged -= Signs.OnDayChanged;
+        if (_saves is not null)
+            _saves.SavedAll -= OnSave;
     }
 
     private async Task Teleport(Transform startPoint)

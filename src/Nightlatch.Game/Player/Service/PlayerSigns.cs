@@ -8,18 +8,21 @@ public sealed class PlayerSigns
 {
     private PlayerServiceSaveData _saveData = new();
     private IDayNightController? _dayNightController;
+    private int _today;
 
-    public bool IsTeethFake { get; set; } = true;
+    // Each sign follows from its reset day and today alone, so a continued run shows the signs the
+    // saved one had.
+    public bool IsTeethFake => Today >= _saveData.DayOfTeethReset;
 
-    public bool IsHandsFake { get; set; }
+    public bool IsHandsFake => Today < _saveData.DayOfHandsReset;
 
-    public bool IsEyeFake { get; set; }
+    public bool IsEyeFake => Today < _saveData.DayOfEyesReset;
 
-    public bool IsArmpitFake { get; set; }
+    public bool IsArmpitFake => Today >= _saveData.DayOfArmpitReset;
 
-    public bool IsPhotoFake { get; set; } = true;
+    public bool IsPhotoFake => true;
 
-    private int Day => _dayNightController?.Day ?? 0;
+    private int Today => _dayNightController?.Day ?? _today;
 
     public void Init(PlayerServiceSaveData saveData, IDayNightController? dayNightController)
     {
@@ -27,42 +30,23 @@ public sealed class PlayerSigns
         _dayNightController = dayNightController;
     }
 
-    public void Smoke()
-    {
-        IsTeethFake = false;
-        _saveData.DayOfTeethReset = Day + 4;
-    }
+    /// <summary>Smoking yellows the teeth for four days.</summary>
+    public void Smoke() => _saveData.DayOfTeethReset = Today + 4;
 
-    public void Dig()
-    {
-        IsHandsFake = true;
-        _saveData.DayOfHandsReset = Day + 1;
-    }
+    /// <summary>Digging leaves the hands dirty until tomorrow.</summary>
+    public void Dig() => _saveData.DayOfHandsReset = Today + 1;
 
-    public void DrinkCaffeine()
-    {
-        IsEyeFake = true;
-        _saveData.DayOfEyesReset = Day + 3;
-    }
+    /// <summary>Caffeine reddens the eyes for three days.</summary>
+    public void DrinkCaffeine() => _saveData.DayOfEyesReset = Today + 3;
 
+    /// <summary>Washing cleans the hands at once and keeps the armpits fresh for five days.</summary>
     public void Wash()
     {
-        IsArmpitFake = false;
-        IsHandsFake = false;
-        _saveData.DayOfArmpitReset = Day + 5;
+        _saveData.DayOfHandsReset = Math.Min(_saveData.DayOfHandsReset, Today);
+        _saveData.DayOfArmpitReset = Today + 5;
     }
 
-    public void OnDayChanged(int day)
-    {
-        if (day >= _saveData.DayOfTeethReset)
-            IsTeethFake = true;
-        if (day >= _saveData.DayOfHandsReset)
-            IsHandsFake = false;
-        if (day >= _saveData.DayOfEyesReset)
-            IsEyeFake = false;
-        if (day >= _saveData.DayOfArmpitReset)
-            IsArmpitFake = true;
-    }
+    public void OnDayChanged(int day) => _today = day;
 
     public bool IsFake(ECharacterSign sign) => sign switch
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.UI;
 
 namespace Nightlatch.Game.UI.HUD;
 
@@ -16,20 +17,22 @@ public sealed class ScreenResolutionBoxesAdjuster : Component
 
     public RectTransform RightPillarBox { get; set; } = null!;
 
-    /// <summary>Sets the bars for a screen of this size, once: a later change of size leaves them.</summary>
+    private Vector2 _screen;
+
+    /// <summary>Sets the bars for a screen of this size; at 16:9 there are none.</summary>
     public void AdjustBars(Vector2 screen)
     {
+        _screen = screen;
         var aspect = screen.X / screen.Y;
-        if (MathF.Abs(aspect - Target) < 1e-4f)
-            return;
-        var wider = aspect > Target;
+        var wider = aspect > Target + 1e-4f;
+        var taller = aspect < Target - 1e-4f;
         if (wider)
         {
             var w = (1f - Target / aspect) * 0.5f;
             Span(LeftPillarBox, new(0f, 0f), new(w, 1f));
             Span(RightPillarBox, new(1f - w, 0f), new(1f, 1f));
         }
-        else
+        if (taller)
         {
             var h = (1f - aspect / Target) * 0.5f;
             Span(TopLetterBox, new(0f, 1f - h), new(1f, 1f));
@@ -37,8 +40,15 @@ public sealed class ScreenResolutionBoxesAdjuster : Component
         }
         LeftPillarBox.GameObject.SetActive(wider);
         RightPillarBox.GameObject.SetActive(wider);
-        TopLetterBox.GameObject.SetActive(!wider);
-        BottomLetterBox.GameObject.SetActive(!wider);
+        TopLetterBox.GameObject.SetActive(taller);
+        BottomLetterBox.GameObject.SetActive(taller);
+    }
+
+    // The window can be resized, or the screen settings changed, at any time.
+    protected override void Update()
+    {
+        if (App.TryGetService<UiSystem>()?.ScreenSize is { } screen && screen != _screen && screen.Y > 0f)
+            AdjustBars(screen);
     }
 
     private static void Span(RectTransform bar, Vector2 min, Vector2 max) =>

@@ -64,9 +64,10 @@ public static class PauseMenuLayout
         return view;
     }
 
+    /// <param name="key">The line's entry in the interface's strings; none for a line set when it is shown.</param>
     private static Button Choice(Scene scene, Transform list, string name, string key, AMarker marker)
     {
-        var hover = W.TextButton(scene, name, list, key, 44f);
+        var hover = key.Length > 0 ? W.LocalizedButton(scene, name, list, key, 44f) : W.TextButton(scene, name, list, "", 44f);
         hover.SoundSource = Data.Sound.ESoundSource.s1_GameScene_2DSFXSource;
         hover.GameObject.AddComponent(marker);
         return hover.GetComponent<Button>()!;

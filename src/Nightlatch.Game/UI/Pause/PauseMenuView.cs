@@ -30,6 +30,7 @@ public sealed partial class PauseMenuView : Component
     private IDataModelService _dataModelService = null!;
     private IDayNightController _dayNightController = null!;
     private WatcherManager _watcherManager = null!;
+    private bool _holdsPlayer;
 
     public CanvasGroup CanvasGroup { get; set; } = null!;
 
@@ -134,7 +135,9 @@ public sealed partial class PauseMenuView : Component
         _inputHandler.SetIsInUIState(true);
         _watcherManager.EnterState(EWatcherState.Pause);
         GameObject.SetActive(true);
-        _playerService.MakeImmovable();
+        if (!_holdsPlayer)
+            _playerService.MakeImmovable();
+        _holdsPlayer = true;
         await HudTweens.AlphaTo(CanvasGroup, 1f, FadeTime).SetEase(Ease.InSine).SetUnscaled().SetCancellation(DestroyToken);
         IsChanging = false;
         IsPaused = true;
@@ -152,8 +155,11 @@ public sealed partial class PauseMenuView : Component
         _cursorController.SetThrough(false);
         IsChanging = true;
         _inputHandler.SetIsInUIState(false);
-        if (!_playerService.IsInRoom)
+        // The pause gives back the one lock it took, and only that: a look-at spot that holds the
+        // player keeps its own lock, so the player stays zoomed in.
+        if (_holdsPlayer)
             _playerService.MakeMovable();
+        _holdsPlayer = false;
         await HudTweens.AlphaTo(CanvasGroup, 0f, FadeTime).SetEase(Ease.OutSine).SetUnscaled().SetCancellation(DestroyToken);
         OnHiddenAnimationEvent();
         App.Time.TimeScale = 1f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.UI;
 using Nightlatch.Game.Core.Scenes;
 
 namespace Nightlatch.Game.Tests.UI.HUD;
@@ -41,18 +42,38 @@ public sealed class HudPiecesTests : IDisposable
         Assert.False(gun.IsTargeting);
     }
 
+    [Fact]
+    public void A_gun_put_away_unshot_stops_swaying_and_ends_where_it_hides()
+    {
+        var gun = _stage.View.Gun;
+        _stage.Presenter.GunShow();
+        _stage.Seconds(0.3);
+        gun.HideGun();
+        Assert.False(gun.IsTargeting);
+        _stage.Seconds(0.5);
+        Assert.False(gun.Image.GameObject.ActiveSelf);
+        Assert.Equal(gun.HiddenPosition.Y, gun.Image.RectTransform.AnchoredPosition.Y, 1);
+    }
+
     [Theory]
     [InlineData(2400, 1080, 0.1f, 0f)]
     [InlineData(1440, 1080, 0f, 0.125f)]
-    public void The_bars_keep_the_picture_at_sixteen_to_nine(float width, float height, float pillar, float letterbox)
+    [InlineData(1280, 720, 0f, 0f)]
+    public void The_bars_follow_the_screen_and_keep_the_picture_at_sixteen_to_nine(float width, float height, float pillar, float letterbox)
     {
         var bars = _stage.View.ScreenResolutionBoxesAdjuster;
-        bars.AdjustBars(new Vector2(width, height));
-        Assert.Equal(pillar > 0f, bars.LeftPillarBox.GameObject.ActiveSelf);
-        Assert.Equal(letterbox > 0f, bars.TopLetterBox.GameObject.ActiveSelf);
+        var ui = _stage.App.GetService<UiSystem>();
+        // From a screen with bars of the other kind, so that each bar must go as well as come.
+        ui.ScreenSize = pillar > 0f ? new Vector2(1440, 1080) : new Vector2(2400, 1080);
+        _stage.Host.RunFrames(2);
+        ui.ScreenSize = new Vector2(width, height);
+        _stage.Host.RunFrames(2);
+
+        Assert.All([bars.LeftPillarBox, bars.RightPillarBox], b => Assert.Equal(pillar > 0f, b.GameObject.ActiveSelf));
+        Assert.All([bars.TopLetterBox, bars.BottomLetterBox], b => Assert.Equal(letterbox > 0f, b.GameObject.ActiveSelf));
         if (pillar > 0f)
             Assert.Equal(pillar, bars.LeftPillarBox.AnchorMax.X, 4);
-        else
+        if (letterbox > 0f)
             Assert.Equal(letterbox, bars.BottomLetterBox.AnchorMax.Y, 4);
     }
 

@@ -213,6 +213,18 @@ public sealed class HudPresenterTests : IDisposable
         Assert.Equal(1f, box.Transform.LocalScale.X, 3);
     }
 
+    [Fact]
+    public void A_hint_goes_while_the_game_stands_still()
+    {
+        var box = View.OpenRoomView.Box.GameObject;
+        _stage.Host.Run(_stage.Presenter.ShowHint("The fridge", "Open", null, ERaycastHintIcon.None));
+        // The pause stops the game's clock and asks the hint to go.
+        _stage.App.Time.TimeScale = 0f;
+        _ = _stage.Presenter.HideHint();
+        _stage.Seconds(0.5);
+        Assert.False(box.ActiveSelf);
+    }
+
     public void Dispose() => _stage.Dispose();
 
     private int ShownPips() => View.Actions.Pips.Count(p => p.GameObject.ActiveSelf);

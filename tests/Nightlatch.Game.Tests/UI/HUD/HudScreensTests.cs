@@ -46,6 +46,9 @@ public sealed class HudScreensTests
         Assert.Equal(Game.UI.Widgets.UiInks.Amber, chosen.Color);
         var other = stage.View.SettingsButton.GameObject.GetComponentInChildren<Label>()!;
         Assert.Equal(Game.UI.Widgets.UiInks.Lichen, other.Color);
+        // Each line reads as words, not as its key.
+        Assert.Equal(["Go on", "Settings", "Main menu", "Save and quit"], new[] { stage.View.ContinueButton, stage.View.SettingsButton,
+            stage.View.MainMenuButton, stage.View.ExitButton }.Select(b => b.GameObject.GetComponentInChildren<Label>()!.Text));
 
         stage.View.ExitGame();
         stage.Hud.Host.RunFrames(2);

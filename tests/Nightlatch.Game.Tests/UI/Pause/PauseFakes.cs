@@ -13,7 +13,10 @@ namespace Nightlatch.Game.Tests.UI.Pause;
 /// <summary>The player and whatever in the house can hold them, each switched by the test.</summary>
 public sealed class FakeHolds : IPlayerService, IRoomsManager, IWindowsManager, ICutscenesManager, ILocationsManager
 {
-    public bool IsMovable { get; private set; } = true;
+    /// <summary>Movement locks held, counted as the player service counts them.</summary>
+    public int Locks { get; set; }
+
+    public bool IsMovable => Locks <= 0;
 
     public bool IsZoomed { get; set; }
 
@@ -29,9 +32,9 @@ public sealed class FakeHolds : IPlayerService, IRoomsManager, IWindowsManager, 
 
     bool IRoomsManager.IsInRoom => InRoom;
 
-    public void MakeImmovable() => IsMovable = false;
+    public void MakeImmovable() => Locks++;
 
-    public void MakeMovable() => IsMovable = true;
+    public void MakeMovable() => Locks--;
 }
 
 public sealed class FakeCursor : ICursorController
@@ -74,9 +77,14 @@ public sealed class FakeSaves : IGameSaveDataHandler
 
     public bool FailReserve { get; set; }
 
+    /// <summary>A save that takes its time: it ends when the test says.</summary>
+    public TaskCompletionSource? Slow { get; set; }
+
     public Task SaveAllReserve()
     {
         ReserveSaves++;
+        if (Slow is not null)
+            return Slow.Task;
         return FailReserve ? Task.FromException(new IOException("The disk is full")) : Task.CompletedTask;
     }
 

@@ -1,5 +1,6 @@
 using Nightlatch.Engine.Input.Devices;
 using Nightlatch.Engine.UI;
+using Nightlatch.Game.Core.Localization;
 using Nightlatch.Game.Core.Scenes;
 using Nightlatch.Game.Core.Watching;
 
@@ -93,14 +94,15 @@ public sealed class PauseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(13, 1)]
-    [InlineData(14, 0)]
-    public void Save_and_quit_writes_the_reserve_save_only_up_to_day_13(int day, int reserveSaves)
+    [InlineData(13, 1, "common_sureToCloseSave")]
+    [InlineData(14, 0, "common_sureToQuitUnsaved")]
+    public void Save_and_quit_writes_the_reserve_save_only_up_to_day_13_and_its_prompt_says_which(int day, int reserveSaves, string prompt)
     {
         _stage.Day.Day = day;
         OpenPause();
         Choose(_stage.View.ExitButton);
         Assert.True(_stage.View.PopupWindow.GameObject.ActiveSelf);
+        Assert.Equal(Ui(prompt), _stage.View.PopupWindow.Title.Text);
         _stage.View.PopupWindow.PopupButtons[1].InvokeCommand();
         _stage.Seconds(1.5);
 
@@ -111,7 +113,39 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
-    public void A_reserve_save_that_fails_does_not_quit_and_leaves_the_menu_usable()
+    public void Keys_go_on_into_the_quit_prompt_and_back_to_the_menus_line_after_no()
+    {
+        OpenPause();
+        Choose(_stage.View.ExitButton);
+        var answers = _stage.View.PopupWindow.PopupButtons;
+        Assert.Equal(answers[0].GameObject, Events.Selected);
+        _stage.Tap(Key.RightArrow);
+        Assert.Equal(answers[1].GameObject, Events.Selected);
+
+        _stage.Tap(Key.Q);
+        Assert.False(_stage.View.PopupWindow.GameObject.ActiveSelf);
+        Assert.Equal(_stage.View.ExitButton.GameObject, Events.Selected);
+    }
+
+    [Fact]
+    public void A_second_yes_while_the_first_one_saves_saves_nothing_more()
+    {
+        _stage.Saves.Slow = new TaskCompletionSource();
+        OpenPause();
+        _stage.View.ExitGame();
+        var yes = _stage.View.PopupWindow.PopupButtons[1];
+        yes.InvokeCommand();
+        _stage.Seconds(0.1);
+        yes.InvokeCommand();
+        _stage.Saves.Slow.SetResult();
+        _stage.Seconds(1.5);
+
+        Assert.Equal(1, _stage.Saves.ReserveSaves);
+        Assert.True(_stage.Hud.Host.Platform.QuitRequested);
+    }
+
+    [Fact]
+    public void A_reserve_save_that_fails_says_so_and_goes_back_to_the_pause_menu()
     {
         _stage.Hud.Host.FailOnError = false;
         _stage.Saves.FailReserve = true;
@@ -123,9 +157,31 @@ public sealed class PauseTests : IDisposable
         Assert.False(_stage.Hud.Host.Platform.QuitRequested);
         Assert.False(_stage.Hud.View.GameSaved.GameObject.ActiveSelf);
         Assert.False(_stage.View.IsSaveAnQuitting);
+        Assert.Equal(Ui("pause_saveFailed"), _stage.View.PopupWindow.Title.Text);
+        Assert.Equal(0f, _stage.TimeScale);
+        // Back to the menu's buttons with the interface's cancel, and the exit control still closes the pause.
+        _stage.Tap(Key.Q);
+        Assert.False(_stage.View.PopupWindow.GameObject.ActiveSelf);
+        Assert.True(_stage.Controller.IsPaused);
         _stage.Tap(Key.Escape);
         _stage.Seconds(0.3);
         Assert.False(_stage.Controller.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_pause_gives_back_its_own_movement_lock_and_no_other(bool zoomedIn, int locksAfter)
+    {
+        // A look-at spot that has zoomed the player in holds a lock of its own.
+        _stage.Holds.IsZoomed = zoomedIn;
+        _stage.Holds.Locks = zoomedIn ? 1 : 0;
+        OpenPause();
+        Assert.Equal(locksAfter + 1, _stage.Holds.Locks);
+        _stage.Tap(Key.Escape);
+        _stage.Seconds(0.3);
+
+        Assert.Equal(locksAfter, _stage.Holds.Locks);
     }
 
     [Fact]
@@ -146,6 +202,8 @@ public sealed class PauseTests : IDisposable
         Assert.Equal(0, _stage.Saves.ReserveSaves);
         Assert.Equal([ScenesChanger.MainMenu], _stage.App.Scenes.LoadedScenes.Select(s => s.BuildIndex));
     }
+
+    private string Ui(string key) => _stage.App.GetLocalization(key, LocalizationExtension.UiTable);
 
     public void Dispose() => _stage.Dispose();
 

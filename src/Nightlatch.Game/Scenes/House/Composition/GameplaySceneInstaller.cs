@@ -43,8 +43,8 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 /// <remarks>
 /// What the scope will gain as the house grows, each in its place of both orders: windows, close-ups,
 /// notepad, locations, interactables, the UI initializer, the ending shower and the gameplay endings,
-/// cutscenes, settings, the cat, trigger objects, dreams and random sound emitters. The
-/// player service is still made by the hallway's player root, over the rig alone. Until then <see cref="AbsentServices"/> answers for the ones the
+/// cutscenes, settings, the cat, trigger objects, dreams and random sound emitters. The player service
+/// is made by the hallway's player root, over the rig alone, and joins the run here. Until then <see cref="AbsentServices"/> answers for the ones the
 /// others ask of, and <see cref="QuietRooms"/> stands for the rooms behind the hallway's doors.
 /// </remarks>
 public sealed class GameplaySceneInstaller
@@ -85,6 +85,7 @@ public sealed class GameplaySceneInstaller
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
             sound, saver, stateObjects, consumables, absent, effects, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
+        player.JoinHouse(saver, dayNight, dialogs);
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
@@ -146,7 +147,7 @@ public sealed class GameplaySceneInstaller
     }
 
     /// <summary>Composes the scope when it wakes (after every other object of the hallway) and drives it.</summary>
-    internal sealed class Runner(GameplaySceneInstaller installer) : Component
+    public sealed class Runner(GameplaySceneInstaller installer) : Component
     {
         public HouseScope? House { get; private set; }
 

@@ -49,13 +49,14 @@ public sealed class OpenRoomView : Component
     {
         _isShowing = true;
         Box.GameObject.SetActive(true);
-        await HudTweens.ScaleTo(Box, 1f, ScaleTime).SetEase(Ease.InQuad).SetCancellation(DestroyToken);
+        await HudTweens.ScaleTo(Box, 1f, ScaleTime).SetEase(Ease.InQuad).SetUnscaled().SetCancellation(DestroyToken);
     }
 
     public async Task Hide()
     {
         _isShowing = false;
-        await HudTweens.ScaleTo(Box, 0f, ScaleTime).SetEase(Ease.OutQuad).SetCancellation(DestroyToken);
+        // On real time: the pause hides the hint as it stops the game's clock.
+        await HudTweens.ScaleTo(Box, 0f, ScaleTime).SetEase(Ease.OutQuad).SetUnscaled().SetCancellation(DestroyToken);
         // A show that came while the box was going keeps it.
         if (!_isShowing)
             Box.GameObject.SetActive(false);

@@ -92,8 +92,10 @@ public sealed class Gun : Component
         await Flip(ShotSprites);
     }
 
+    // The sway would pull the gun back up while it slides away.
     private async Task Hide()
     {
+        IsTargeting = false;
         PlayPickup();
         if (SoundService is { } sound)
         {
