@@ -47,11 +47,12 @@ public sealed class ContentCheckTests : IDisposable
         throw new DirectoryNotFoundException("The tests run outside the repository");
     }
 
-    // Only what the check reads: the pictures and sounds stay behind.
+    // Only what the check reads: the sounds and most pictures stay behind, the rooms' come along.
     private static void Copy(DirectoryInfo from, DirectoryInfo to)
     {
         foreach (var file in from.EnumerateFiles("*", SearchOption.AllDirectories)
-                     .Where(f => f.Extension is ".yarn" or ".yaml" or ".txt" or ".json"))
+                     .Where(f => f.Extension is ".yarn" or ".yaml" or ".txt" or ".json"
+                         || Path.GetRelativePath(from.FullName, f.FullName).Replace('\\', '/').StartsWith("pictures/rooms/", StringComparison.Ordinal)))
         {
             var target = Path.Combine(to.FullName, Path.GetRelativePath(from.FullName, file.FullName));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

@@ -61,6 +61,7 @@ public static class GameStoredTypes
         .Add<RoomsSaveData>("_Code.Infrastructure._VTRL__Rooms.RoomsSaveData")
         .Add<Dictionary<ERoom, Dictionary<string, int>>>("RoomButtonsMap")
         .Add<Dictionary<string, int>>("ButtonCountMap")
+        .Add<Dictionary<ECharacterType, ERoomPeopleState>>("CharacterPoseMap")
         .Add<StateObjectController>("_Code.Infrastructure.StateObjects.StateObjectController")
         .Add<StateObjectsSaveData>("_Code.Infrastructure.StateObjects.StateObjectsSaveData")
         .Add<Dictionary<EStateObjectType, int>>("StateObjectIndexMap")

@@ -1,5 +1,7 @@
 using Nightlatch.Game.Data.Sound;
+using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.Rooms;
+using Nightlatch.Game.World.Rooms.Views;
 
 namespace Nightlatch.Game.Dialogue.Characters;
 
@@ -48,6 +50,9 @@ public sealed class CharacterSOData
     public IReadOnlyList<EDialogEmotionState> Emotions => _record.Emotions;
 
     public bool IsImposter { get; set; }
+
+    /// <summary>The pictures of this guest in their room, one a pose, the one they move in with first; filled from the room's figures.</summary>
+    public List<RoomObjectState<ERoomPeopleState>> Poses { get; } = [];
 
     /// <summary>Whether a sign looks wrong on this person as they are now (human or lodger).</summary>
     public bool ShowsSign(ECharacterSign sign) => IsImposter ? ShowsSignAsLodger(sign) : ShowsSignAsHuman(sign);

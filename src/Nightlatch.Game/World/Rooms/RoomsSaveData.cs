@@ -16,4 +16,10 @@ public sealed class RoomsSaveData : ASavableData
 
     /// <summary>The first day on which the big room's blood is cleaned.</summary>
     public int DayOfBloodClean { get; set; }
+
+    /// <summary>The poses scripts gave the guests, so that a continued run shows them as they were left.</summary>
+    public Dictionary<Dialogue.Characters.ECharacterType, DayNight.ERoomPeopleState> Poses { get; set; } = [];
+
+    /// <summary>The rooms whose baby was found, in the order found: bedroom, office, bathroom.</summary>
+    public List<ERoom> FoundBabies { get; set; } = [];
 }

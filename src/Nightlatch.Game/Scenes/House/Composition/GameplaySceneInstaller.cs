@@ -19,6 +19,7 @@ using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Pause;
+using Nightlatch.Game.Scenes.House.Rooms;
 using Nightlatch.Game.UI.Settings;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
@@ -26,6 +27,7 @@ using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
 using Nightlatch.Game.World.Rooms;
+using Nightlatch.Game.World.Rooms.Views;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.World.Tuning;
 using Nightlatch.Yarn.Library;
@@ -45,7 +47,7 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 /// notepad, locations, interactables, the UI initializer, the ending shower and the gameplay endings,
 /// cutscenes, settings, the cat, trigger objects, dreams and random sound emitters. The player service
 /// is made by the hallway's player root, over the rig alone, and joins the run here. Until then <see cref="AbsentServices"/> answers for the ones the
-/// others ask of, and <see cref="QuietRooms"/> stands for the rooms behind the hallway's doors.
+/// others ask of.
 /// </remarks>
 public sealed class GameplaySceneInstaller
 {
@@ -89,7 +91,9 @@ public sealed class GameplaySceneInstaller
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
-        var rooms = new RoomsManager(new RoomsManagerContext(roomContext, new QuietRooms(characters), hallway, new RoomsLook(player),
+        var roomViews = new HouseRoomViews(scene, content, characters,
+            new RoomViewServices(new RoomsRecord(), new HudFader(hud), Achievements: project.Achievements), app.Log);
+        var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,
