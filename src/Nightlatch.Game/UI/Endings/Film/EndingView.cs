@@ -6,7 +6,6 @@ using Nightlatch.Game.Core.Localization;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Dialogue.Reading;
-using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.HUD.ControlHints;
 
 namespace Nightlatch.Game.UI.Endings.Film;
@@ -18,8 +17,6 @@ namespace Nightlatch.Game.UI.Endings.Film;
 public sealed partial class EndingView : Component
 {
     public const float SkipDuration = 1.5f;
-    private const float HintDelay = 1.5f;
-    private const float HintFade = 0.3f;
     private const float GamepadHintScale = 1.5f, KeyboardHintScale = 0.95f;
 
     private CancellationTokenSource _cancellationToken = new();
@@ -29,10 +26,8 @@ public sealed partial class EndingView : Component
     private IDataModelService? _dataModelService;
     private WatcherManager? _watcherManager;
     private EndingViewSOData? _currentEnding;
-    private float _skipProgress;
-    private int _resetsHintCount;
+    private HoldToSkip? _skip;
     private bool _isShowing;
-    private bool _isSkipping;
     private bool _isUnlock;
 
     public FilmPlayer VideoPlayer { get; set; } = null!;
@@ -47,7 +42,7 @@ public sealed partial class EndingView : Component
 
     public bool IsShowing => _isShowing;
 
-    public float SkipProgress => _skipProgress;
+    public float SkipProgress => _skip?.Progress ?? 0f;
 
     public event Action? Ended;
 
@@ -57,6 +52,7 @@ public sealed partial class EndingView : Component
     public void Init(CustomYarnReader yarnReader, InputHandling inputHandling, IDataModelService dataModelService, WatcherManager watcherManager)
     {
         (_yarnReader, _inputHandler, _dataModelService, _watcherManager) = (yarnReader, inputHandling, dataModelService, watcherManager);
+        _skip = new HoldToSkip(App, SkipFillHint, SkipFillBar, SkipDuration, DestroyToken);
         inputHandling.InputDeviceChanged -= OnInputDeviceChanged;
         inputHandling.InputDeviceChanged += OnInputDeviceChanged;
     }
@@ -77,41 +73,12 @@ public sealed partial class EndingView : Component
 
     protected override void Update()
     {
-        if (!_isShowing || _inputHandler is not { } input)
+        if (!_isShowing || _inputHandler is not { } input || _skip is null || !_skip.Tick(input, App.Time.DeltaTime))
             return;
-        if (input.AnyKeyClicked)
-        {
-            FadeHint(0.5f);
-            ResetSkipHint().Forget("Hiding the skip hint");
-        }
-        if (input.SkipVideoPressed && _isSkipping)
-        {
-            _skipProgress += App.Time.DeltaTime / SkipDuration;
-            SkipFillBar.FillAmount = _skipProgress;
-        }
-        if (input.SkipVideoClicked)
-        {
-            _isSkipping = true;
-            _resetsHintCount++;
-        }
-        if (input.SkipVideoReleased)
-        {
-            _skipProgress = 0f;
-            _resetsHintCount--;
-            SkipFillBar.FillAmount = 0f;
-            _isSkipping = false;
-            ResetSkipHint().Forget("Hiding the skip hint");
-        }
-        if (_skipProgress >= 1f)
-        {
-            _cancellationToken.Cancel();
-            _cancellationToken.Dispose();
-            _cancellationToken = new CancellationTokenSource();
-            // One completed hold ends the film once, however long the key stays down.
-            _isSkipping = false;
-            _skipProgress = 0f;
-            WaitForEnd(0f, _cancellationToken.Token).Forget("Ending the film");
-        }
+        _cancellationToken.Cancel();
+        _cancellationToken.Dispose();
+        _cancellationToken = new CancellationTokenSource();
+        WaitForEnd(0f, _cancellationToken.Token).Forget("Ending the film");
     }
 
     protected override void OnDestroy()
@@ -138,9 +105,7 @@ public sealed partial class EndingView : Component
             return;
         GameObject.SetActive(false);
         VideoPlayer.Stop();
-        _skipProgress = 0f;
-        SkipFillBar.FillAmount = 0f;
-        SkipFillHint.Alpha = 0f;
+        _skip?.Hide();
         _cancellationTokenSubtitles.Cancel();
         _cancellationTokenSubtitles.Dispose();
         _cancellationTokenSubtitles = new CancellationTokenSource();
@@ -154,17 +119,6 @@ public sealed partial class EndingView : Component
         _watcherManager?.LeaveState(EWatcherState.Movie);
         Ended?.Invoke();
     }
-
-    private async Task ResetSkipHint()
-    {
-        _resetsHintCount++;
-        await App.Frames.Delay(HintDelay, cancel: DestroyToken);
-        _resetsHintCount--;
-        if (_resetsHintCount == 0)
-            FadeHint(0f);
-    }
-
-    private void FadeHint(float to) => HudTweens.AlphaTo(SkipFillHint, to, HintFade).SetEase(Ease.InCubic).SetCancellation(DestroyToken);
 
     private void OnInputDeviceChanged(EInputDevice device) => RefreshSkipHint();
 
