@@ -14,6 +14,8 @@ using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Rooms;
 
+using Nightlatch.Game.World.Rooms.Views;
+
 namespace Nightlatch.Playtest.Route;
 
 /// <summary>
@@ -143,10 +145,7 @@ public sealed partial class HouseRoute(HouseGame game)
         game.Seconds(1);
     }
 
-    /// <summary>
-    /// Into the bedroom and to bed, asked of the day's clock the way the bed asks it, then waits until
-    /// the player has woken there.
-    /// </summary>
+    /// <summary>Into the bedroom and a click on the bed, then waits until the player has woken there.</summary>
     public void Sleep()
     {
         if (!IsIn(ERoom.Bedroom))
@@ -156,7 +155,7 @@ public sealed partial class HouseRoute(HouseGame game)
             EnterRoom(ERoom.Bedroom);
         }
         var before = DayNight.CurrentTimeOfDay;
-        DayNight.Change();
+        ClickInRoom(game.Find<BedroomView>().Thing("Bed")!.Button, "the bed");
         game.Until(() => DayNight.CurrentTimeOfDay != before && DayNight.CanLeaveRooms, 30, "waking up");
     }
 

@@ -4,7 +4,8 @@ namespace Nightlatch.Playtest.Route;
 
 /// <summary>
 /// The main road through the game, played by the controls over a data folder of its own: a new run,
-/// Anders's knock, a morning's news, the second night's guests let in, the next morning, the pause's
+/// Anders's knock, a morning's news, the second night's guests let in, the next morning, a guest looked
+/// over in her room with the revolver drawn, the pause's
 /// save and quit, the game started again and the run continued, and the knock of the night after.
 /// Each step is told to the log as it is reached.
 /// </summary>
@@ -32,6 +33,8 @@ public sealed class MainRoad(string dataDirectory, string contentDirectory, Text
             report.LetIn = [.. route.Household.CharactersInside];
             Say($"Night 1 answered: {string.Join(" | ", report.SecondNight)}; inside: {string.Join(", ", report.LetIn)}");
             Morning(route, report);
+            Step("Pia in her nook: her teeth looked at, the revolver drawn on her and put away",
+                () => (report.TeethShown, report.GunDrawn) = route.CheckGuest(ECharacterType.Daughter));
             Step("Out of the bedroom", route.LeaveRoom);
             Step("Pause", route.OpenPause);
             report.Saved = route.State();
@@ -87,6 +90,10 @@ public sealed class RoadReport
     public RunState? Continued { get; set; }
 
     public int NextNight { get; set; } = -1;
+
+    public bool TeethShown { get; set; }
+
+    public bool GunDrawn { get; set; }
 
     public List<string> Errors { get; set; } = [];
 }

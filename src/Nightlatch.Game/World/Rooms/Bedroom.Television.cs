@@ -21,8 +21,12 @@ public sealed partial class Bedroom
 
     private int ReportagesToday => Context.OtherGameSoDataProvider.OtherGameData.TvReportageCountByDay[Day];
 
-    /// <summary>The prefix of the day's reportage nodes, "tv_&lt;day&gt;_".</summary>
-    public override string GetDialogName(CharacterSOData character) => $"tv_{Day}_";
+    /// <summary>
+    /// For the television, the prefix of the day's reportage nodes, "tv_&lt;day&gt;_"; a guest who sleeps in
+    /// the bedroom has their own talks like anyone else in the house.
+    /// </summary>
+    public override string GetDialogName(CharacterSOData character) =>
+        character.CharacterType == ECharacterType.TV ? $"tv_{Day}_" : base.GetDialogName(character);
 
     /// <summary>One step of the television button's counter, up or down.</summary>
     public void SetTVActive(bool isActive) => BedroomView.SetTVActive(isActive);

@@ -22,6 +22,7 @@ public sealed class MainRoadTests(ITestOutputHelper output) : IDisposable
         Assert.NotEmpty(report.FirstNight);
         Assert.Equal(["tv_1_necessary", "tv_2_necessary"], report.News);
         Assert.Contains(ECharacterType.Daughter, report.LetIn);
+        Assert.True(report.TeethShown && report.GunDrawn);
         Assert.Equal(2, report.Saved!.Day);
         Assert.Equal(report.Saved, report.Continued);
         Assert.Equal(2, report.NextNight);

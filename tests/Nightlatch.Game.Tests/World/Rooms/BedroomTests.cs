@@ -32,6 +32,15 @@ public class BedroomTests
     }
 
     [Fact]
+    public void A_guest_who_sleeps_in_the_bedroom_has_their_own_talks_and_only_the_television_shows_the_news()
+    {
+        using var house = new HouseRun();
+        var bedroom = house.Rooms.GetRoom(ERoom.Bedroom)!;
+        Assert.Equal("talk_daughter_1", bedroom.GetDialogName(house.Library.Get(ECharacterType.Daughter)));
+        Assert.StartsWith("tv_", bedroom.GetDialogName(house.Library.Get(ECharacterType.TV)));
+    }
+
+    [Fact]
     public void The_pregnant_guest_let_in_at_night_cannot_be_talked_to_and_her_belly_grows_until_the_baby_ends_her()
     {
         using var house = new HouseRun();
