@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine;
+using Nightlatch.Engine.Graphics.Display;
 using Nightlatch.Engine.Hosting;
 using Nightlatch.Engine.Input;
 using Nightlatch.Engine.Input.Devices;
@@ -20,20 +21,28 @@ namespace Nightlatch.Playtest.Route;
 /// The real game without a window, opened on its menu over a data folder of its own, with hands that
 /// press keys and click what is on screen. A second one over the same folder is the game started again.
 /// </summary>
-public sealed class HouseGame : IDisposable
+public class HouseGame : IDisposable
 {
-    public HouseGame(string dataDirectory, string contentDirectory, int seed = 7)
+    /// <param name="display">The screen the game is told it has, for a test of the screen settings.</param>
+    /// <param name="prepare">Runs before the first scene loads, for a test that adds to the game's content.</param>
+    public HouseGame(string dataDirectory, string contentDirectory, int seed = 7, IDisplay? display = null, Action<GameApp>? prepare = null)
     {
+        DataDirectory = dataDirectory;
         Host = new HeadlessHost(seed, dataDirectory, contentDirectory);
         App.AddService(Input);
+        if (display is not null)
+            App.AddService(display);
         Preferences = FilePreferences.Open(dataDirectory, App.Log);
         App.AddService<IPreferences>(Preferences);
         Hands = new InputDriver(Input);
+        prepare?.Invoke(App);
         GameScenes.Register(App);
         Host.Run(App.Scenes.LoadAsync(GameScenes.FirstScene));
         Host.RunUntil(() => Project.DataModel.IsInitialized && Menu.Buttons.NewGame.IsInteractable(), what: "the menu to be ready");
         Host.RunFrames(2);
     }
+
+    public string DataDirectory { get; }
 
     public HeadlessHost Host { get; }
 
@@ -73,6 +82,14 @@ public sealed class HouseGame : IDisposable
         Frames();
     }
 
+    public void Tap(GamepadButton button, Gamepad pad)
+    {
+        Hands.Press(button, pad);
+        Frames();
+        Hands.Release(button, pad);
+        Frames();
+    }
+
     /// <summary>Holds a key down until the condition holds.</summary>
     public void Hold(Key key, Func<bool> until, double seconds, string what)
     {
@@ -102,5 +119,9 @@ public sealed class HouseGame : IDisposable
         Frames();
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }
