@@ -34,11 +34,7 @@ public sealed class CreditsInstaller
     /// <summary>The skip key of the device in hand, in the hint's row.</summary>
     private void ShowKey(InputHandling input)
     {
-        var key = input.GetKey(EControl.SkipVideo);
-        if (input.CurrentDevice == EInputDevice.Gaypad)
-            Control.ControlView.InitGamepadKey(key, EControl.SkipVideo, input.GetGaypadType());
-        else
-            Control.ControlView.InitKey(key, EControl.SkipVideo);
+        Control.ControlView.InitKeyOf(input, EControl.SkipVideo);
         Control.ControlView.Enable();
     }
 

@@ -96,12 +96,7 @@ public sealed class CreditsScene : SceneDefinition
         return scene.CreateObject("Titles Control").AddComponent(new TitlesControl { SkipFillHint = skip.Group, SkipFillBar = skip.Bar, ControlView = skip.Control });
     }
 
-    private static InputHandling Input(Scene scene)
-    {
-        var root = scene.CreateObject("Input");
-        var player = root.AddComponent(new PlayerInput { DefaultActionMap = InputHandling.UIScheme });
-        return root.AddComponent(new InputHandling { PlayerInput = player, ActionSetJson = scene.App.Content().ReadText(PlayerInputActions.FileName) });
-    }
+    private static InputHandling Input(Scene scene) => SceneInput.Build(scene, InputHandling.UIScheme);
 
     private static void Music(Scene scene)
     {

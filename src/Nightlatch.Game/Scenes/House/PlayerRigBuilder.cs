@@ -59,16 +59,7 @@ internal static class PlayerRigBuilder
         return scene.CreateObject("Player View Provider").AddComponent(new PlayerViewProvider { PlayerInstance = instance, AfterSaveStartPoint = start });
     }
 
-    public static InputHandling Input(Scene scene)
-    {
-        var root = scene.CreateObject("Input");
-        var player = root.AddComponent(new PlayerInput { DefaultActionMap = InputHandling.WorldScheme });
-        return root.AddComponent(new InputHandling
-        {
-            PlayerInput = player,
-            ActionSetJson = scene.App.Content().ReadText(PlayerInputActions.FileName),
-        });
-    }
+    public static InputHandling Input(Scene scene) => SceneInput.Build(scene, InputHandling.WorldScheme);
 
     private static VirtualCamera Virtual(Scene scene, string name, Transform parent, Vector3 at, int priority)
     {

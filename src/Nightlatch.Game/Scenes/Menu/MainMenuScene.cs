@@ -80,14 +80,5 @@ public sealed class MainMenuScene : SceneDefinition
         return instance;
     }
 
-    private static InputHandling Input(Scene scene)
-    {
-        var root = scene.CreateObject("Input");
-        var player = root.AddComponent(new PlayerInput { DefaultActionMap = InputHandling.UIScheme });
-        return root.AddComponent(new InputHandling
-        {
-            PlayerInput = player,
-            ActionSetJson = scene.App.Content().ReadText(PlayerInputActions.FileName),
-        });
-    }
+    private static InputHandling Input(Scene scene) => SceneInput.Build(scene, InputHandling.UIScheme);
 }

@@ -126,12 +126,8 @@ public sealed partial class EndingView : Component
     {
         if (_inputHandler is not { } input)
             return;
-        var key = input.GetKey(EControl.SkipVideo);
+        ControlView.InitKeyOf(input, EControl.SkipVideo);
         var onPad = input.CurrentDevice == EInputDevice.Gaypad;
-        if (onPad)
-            ControlView.InitGamepadKey(key, EControl.SkipVideo, input.GetGaypadType());
-        else
-            ControlView.InitKey(key, EControl.SkipVideo);
         ControlView.SetDescription(App.GetLocalization("control_key_SkipVideo", LocalizationExtension.UiTable));
         ControlView.Enable();
         var scale = onPad ? GamepadHintScale : KeyboardHintScale;

@@ -41,6 +41,16 @@ public sealed class ControlView : Component
 
     public bool IsEnabled => _isEnabled;
 
+    /// <summary>The control's key on the device now in hand: a gamepad's glyph, or the keyboard's key.</summary>
+    public void InitKeyOf(InputHandling input, EControl control)
+    {
+        var key = input.GetKey(control);
+        if (input.CurrentDevice == EInputDevice.Gaypad)
+            InitGamepadKey(key, control, input.GetGaypadType());
+        else
+            InitKey(key, control);
+    }
+
     public void InitKey(string key, EControl control)
     {
         Control = control;

@@ -21,17 +21,10 @@ public sealed class ControlsListView : Component
     {
         if (_inputHandling is null || _maxUsedControl >= Controls.Count)
             return;
-        var key = _inputHandling.GetKey(control);
         var row = Controls[_maxUsedControl];
-        switch (_inputHandling.CurrentDevice)
-        {
-            case EInputDevice.Gaypad:
-                row.InitGamepadKey(key, control, _inputHandling.GetGaypadType());
-                break;
-            case EInputDevice.MouseAndKeyboard:
-                row.InitKey(key, control);
-                break;
-        }
+        // Before any device has been used the row keeps the key it had.
+        if (_inputHandling.CurrentDevice != EInputDevice.None)
+            row.InitKeyOf(_inputHandling, control);
         row.SetDescription(App.GetLocalization($"control_key_{control}", LocalizationExtension.UiTable));
         row.Enable();
         _maxUsedControl++;
