@@ -7,6 +7,7 @@ using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.World.Consumables;
 using EStateObjectType = Nightlatch.Game.Dialogue.Commands.EStateObjectType;
 using Nightlatch.Game.World.DayNight;
+using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
 using Nightlatch.Game.World.StateObjects;
 
 namespace Nightlatch.Game.Tests.World;
@@ -158,6 +159,18 @@ public sealed class FakeHouse : IDreamController, IEffectsController, ICatContro
     public void DisableSmoke3D()
     {
     }
+
+    public void ChangeVolumeProfile(Engine.Graphics.Effects.PostProcessProfile volumeProfile) { }
+
+    public void ChangeSkybox(Material skybox) { }
+
+    public void SetVolumeActive(bool isActive) { }
+
+    public void EnableFog(float startDistance, float endDistance, Engine.Graphics.Color color) { }
+
+    public void DisableFog() { }
+
+    public void EnableSmoke3D() { }
 
     public void ChangePosition(ETimeOfDay timeOfDay)
     {

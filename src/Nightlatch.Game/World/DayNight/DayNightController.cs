@@ -31,7 +31,7 @@ public sealed partial class DayNightController : ASavableClass<DayNightSaveData>
     private readonly IStateObjectController _stateObjects;
     private readonly IConsumablesController _consumables;
     private readonly IDreamController _dreams;
-    private readonly IEffectsController _effects;
+    private readonly Effects.IEffectsController _effects;
     private readonly ICatController _cat;
     private readonly Vibrator _vibrator;
     private readonly SceneClock _clock;

@@ -25,7 +25,7 @@ public sealed record DayNightControllerContext(
     IStateObjectController StateObjects,
     IConsumablesController Consumables,
     IDreamController Dreams,
-    IEffectsController Effects,
+    Effects.IEffectsController Effects,
     ICatController Cat,
     Vibrator Vibrator,
     SceneClock Clock,

@@ -118,14 +118,6 @@ public interface IDreamController
     void WantToShowDream(EDream dream);
 }
 
-public interface IEffectsController
-{
-    /// <summary>Switches the post-processing to the named profile.</summary>
-    void ChangeVolumeProfile(string profile);
-
-    void DisableSmoke3D();
-}
-
 public interface ICatController
 {
     void ChangePosition(ETimeOfDay timeOfDay);

@@ -11,7 +11,7 @@ namespace Nightlatch.Game.World.Effects;
 /// Applies the looks others decide on: the post-processing profile, the sky, the fog and the hallway's
 /// smoke. The smoke is kept with the run, so that a run continued after a cigarette is as smoky as it was left.
 /// </summary>
-public sealed class EffectsController : ASavableClass<EffectsSaveData>, IEffectsController, DayNight.IEffectsController, IDisposable
+public sealed class EffectsController : ASavableClass<EffectsSaveData>, IEffectsController, IDisposable
 {
     private const float NoColour = 1e-10f;
 
