@@ -30,6 +30,9 @@ public sealed class CharacterRecord
 
     public required ESound EntranceTheme { get; init; }
 
+    /// <summary>What this guest's room whispers at night when it is the whisperer; None for silence.</summary>
+    public required ESound NightRoomSound { get; init; }
+
     public required float FemaRatingBonus { get; init; }
 
     public required List<EDialogEmotionState> Emotions { get; init; }

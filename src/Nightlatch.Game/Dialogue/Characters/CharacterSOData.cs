@@ -45,6 +45,8 @@ public sealed class CharacterSOData
 
     public ESound EntranceTheme => _record.EntranceTheme;
 
+    public ESound NightRoomSound => _record.NightRoomSound;
+
     public float FEMARatingBonus => _record.FemaRatingBonus;
 
     public IReadOnlyList<EDialogEmotionState> Emotions => _record.Emotions;

@@ -70,7 +70,7 @@ public sealed class RoomViewBuilder(Scene scene, Transform holder, IReadOnlyList
     {
         var image = RoomCanvasBuilder.Picture(scene, parent, $"Figure {character.CharacterType}", null, default);
         var button = image.GameObject.AddComponent(new RoomButton { Image = image });
-        var figure = image.GameObject.AddComponent(new CharacterRoomObjectView { Button = button, Data = character });
+        var figure = image.GameObject.AddComponent(new CharacterRoomObjectView { Button = button, Data = character, NightRoomSound = character.NightRoomSound });
         image.GameObject.SetActive(false);
         return figure;
     }
