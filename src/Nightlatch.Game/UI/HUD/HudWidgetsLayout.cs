@@ -97,6 +97,8 @@ public static class HudWidgetsLayout
         });
     }
 
+    private const float BackingPadding = 22f;
+
     public static ControlsListView ControlRows(Scene scene, Transform canvas, int count)
     {
         var list = scene.CreateUiObject("Key Hints", canvas);
@@ -127,6 +129,10 @@ public static class HudWidgetsLayout
     {
         var row = scene.CreateUiObject(name, parent);
         var group = row.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+        // Made first so that it draws under the key and the words.
+        var band = keyOnly ? null : scene.CreateUiObject("Backing", row.Transform);
+        band?.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(BackingPadding, 0f), new Vector2(0f, 64f));
+        band?.AddComponent(new Image { Color = UiInks.Black.WithAlpha(205), RaycastTarget = false });
         var cap = scene.CreateUiObject("Key Cap", row.Transform);
         cap.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(keyOnly ? 140f : 150f, 48f));
         var capImage = cap.AddComponent(new Image { Color = UiInks.Lichen, RaycastTarget = false });
@@ -143,6 +149,8 @@ public static class HudWidgetsLayout
         var description = W.Text(scene, "Description", row.Transform, "", UiInks.BodySize, HorizontalAlignment.Right, UiInks.Bone);
         description.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-90f, 0f), new Vector2(-180f, 0f));
         description.Enabled = !keyOnly;
+        if (band is not null)
+            row.AddComponent(new TextBacking { Text = description, Band = band.RectTransform, RightReach = 180f, Padding = BackingPadding });
         return row.AddComponent(new ControlView
         {
             CanvasGroup = group,
