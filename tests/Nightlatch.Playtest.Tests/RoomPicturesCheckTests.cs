@@ -70,6 +70,19 @@ public sealed class RoomPicturesCheckTests : IDisposable
         Assert.Contains(RoomPicturesCheck.Run(_content.FullName), p => p.ToString().Contains(expected, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_pose_a_script_asks_for_needs_the_guests_figure_in_it()
+    {
+        var scripts = Path.Combine(_content.FullName, "dialogue");
+        Directory.CreateDirectory(scripts);
+        File.WriteAllLines(Path.Combine(scripts, "poses.yarn"),
+            ["title: poses", "---", "<<ChangePose Sexy Pregnant1>>", "<<ChangePoseTomorrow Daughter Pregnant1>>", "==="]);
+
+        var problem = Assert.Single(RoomPicturesCheck.Run(_content.FullName));
+
+        Assert.Equal("dialogue/poses.yarn:4:1: Daughter is put into the pose Pregnant1, but their room has no such figure of them", problem.ToString());
+    }
+
     public void Dispose() => _content.Delete(recursive: true);
 
     private void WriteRoom(string room, string[] things, IEnumerable<CharacterSOData> guests)

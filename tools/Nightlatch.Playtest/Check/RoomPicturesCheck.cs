@@ -11,7 +11,7 @@ namespace Nightlatch.Playtest.Check;
 /// figures are baked has theirs: the seat's pose first, then the bodies. A room not baked yet is not
 /// checked; the game opens without it and says so in its log.
 /// </summary>
-internal static class RoomPicturesCheck
+internal static partial class RoomPicturesCheck
 {
     private static readonly Dictionary<ERoom, string[]> s_things = new()
     {
@@ -52,6 +52,7 @@ internal static class RoomPicturesCheck
             if (figures.GetValueOrDefault(guest.Room) is { } baked)
                 CheckGuest(guest, baked, problems);
         }
+        CheckScriptedPoses(contentFolder, characters, figures, problems);
         return problems;
     }
 
