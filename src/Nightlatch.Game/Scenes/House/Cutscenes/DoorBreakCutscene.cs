@@ -21,7 +21,8 @@ public sealed class DoorBreakCutscene : Component, ICutscenePlayable
     private const float WalkFrom = 3.6f, WalkTime = 2.2f, WalkDistance = 1.8f;
     private const float DarkAt = 5.4f;
 
-    private float? _time;
+    private float _time;
+    private bool _isPlaying;
     private int _nextBlow;
     private bool _burst;
     private float[] _lampIntensities = [];
@@ -42,27 +43,29 @@ public sealed class DoorBreakCutscene : Component, ICutscenePlayable
     /// <summary>Plays a sound of the sequence at the door.</summary>
     public Action<ESound>? PlaySound { get; set; }
 
-    public bool IsPlaying => _time is not null;
+    public bool IsPlaying => _isPlaying;
 
-    public float Time => _time ?? 0f;
+    /// <summary>Seconds since the sequence started; it stays where the sequence was stopped.</summary>
+    public float Time => _time;
 
     public void Play()
     {
         _time = 0f;
+        _isPlaying = true;
         _nextBlow = 0;
         _burst = false;
         _lampIntensities = [.. Lamps.Select(lamp => lamp.Intensity)];
         Camera.Enabled = true;
     }
 
-    public void Stop() => _time = null;
+    public void Stop() => _isPlaying = false;
 
     protected override void Update()
     {
-        if (_time is not { } time)
+        if (!_isPlaying)
             return;
-        time += App.Time.DeltaTime;
-        _time = time;
+        _time += App.Time.DeltaTime;
+        var time = _time;
         Blows(time);
         Burst(time);
         Walk(time);
