@@ -35,6 +35,21 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(expected, output.ToString());
     }
 
+    [Fact]
+    public void Once_the_films_plates_are_baked_a_missing_one_is_reported_with_its_film()
+    {
+        var plates = Directory.CreateDirectory(Path.Combine(_copy.FullName, "pictures", "films"));
+        var names = Directory.GetFiles(Path.Combine(_copy.FullName, "films"), "*.yaml").Order(StringComparer.Ordinal)
+            .SelectMany(File.ReadLines).Where(line => line.TrimStart().StartsWith("- picture: ", StringComparison.Ordinal))
+            .Select(line => line.Split(": ")[1].Trim()).ToList();
+        foreach (var name in names.Skip(1))
+            File.WriteAllBytes(Path.Combine(plates.FullName, name + ".webp"), []);
+
+        var output = new StringWriter();
+        Assert.Equal(1, ContentCheck.Run(_copy.FullName, output));
+        Assert.Contains($"films/Baby.yaml:0:0: the plate '{names[0]}' has no picture", output.ToString());
+    }
+
     public void Dispose() => _copy.Delete(recursive: true);
 
     private static string ShippedContent()
