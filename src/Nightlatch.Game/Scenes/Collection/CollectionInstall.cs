@@ -19,8 +19,9 @@ public static class CollectionInstall
         var content = app.Content();
         var program = DialogueProject.Compile(content);
         DialogueProject.RegisterEnglishLines(program, app.Strings());
-        var window = CollectionLayout.Build(scene, canvas);
-        window.Init(new EndingDataProvider(content).EndingsData, project.DataModel, new CustomYarnReader(program, app.Strings(), app.Log), input,
+        var films = new EndingDataProvider(content).EndingsData;
+        var window = CollectionLayout.Build(scene, canvas, films.Count(f => !CollectionWindow.IgnoredEndings.Contains(f.EndingType)));
+        window.Init(films, project.DataModel, new CustomYarnReader(program, app.Strings(), app.Log), input,
             project.WatcherManager);
         return window;
     }

@@ -18,15 +18,15 @@ namespace Nightlatch.Game.Scenes.Collection;
 /// </summary>
 public static class CollectionLayout
 {
-    public const int CardCount = 12;
     private const int Columns = 4;
-    private const float Left = 130f, Top = 190f, CardWidth = 390f, CardHeight = 272f, Gap = 24f, PictureHeight = 170f;
+    private const float Left = 130f, Top = 180f, CardWidth = 390f, CardHeight = 236f, Gap = 22f, PictureHeight = 150f;
 
-    public static CollectionWindow Build(Scene scene, Transform canvas)
+    /// <param name="cardCount">One card for each ending that has a film.</param>
+    public static CollectionWindow Build(Scene scene, Transform canvas, int cardCount)
     {
         var panel = scene.CreateUiObject("Collection", canvas);
         panel.RectTransform.Fill();
-        panel.AddComponent(new Image { Color = UiInks.Black.WithAlpha(0xf0) });
+        panel.AddComponent(new Image { Color = UiInks.Black });
         var title = W.Localized(scene, "Collection Title", panel.Transform, "collection_title", 72f);
         title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Left, -50f), new Vector2(900f, 100f));
         var endings = W.Localized(scene, "Endings Tab", panel.Transform, "collection_endings", 40f, HorizontalAlignment.Left, UiInks.Lichen);
@@ -34,7 +34,7 @@ public static class CollectionLayout
         var progress = W.Text(scene, "Progress", panel.Transform, "", 40f, HorizontalAlignment.Right, UiInks.Amber);
         progress.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-Left, -70f), new Vector2(400f, 60f));
         var fill = ProgressBar(scene, panel.Transform);
-        var cards = Enumerable.Range(0, CardCount).Select(i => Card(scene, panel.Transform, i)).ToList();
+        var cards = Enumerable.Range(0, cardCount).Select(i => Card(scene, panel.Transform, i)).ToList();
         var back = W.LocalizedButton(scene, "Back", panel.Transform, "common_back", 44f);
         back.GameObject.RectTransform.Place(new Vector2(0f, 0f), new Vector2(Left, 40f), new Vector2(300f, 70f));
         var player = EndingViewBuilder.Build(scene);
@@ -79,7 +79,7 @@ public static class CollectionLayout
         var name = W.Text(scene, "Name", card.Transform, "", 32f, HorizontalAlignment.Left, UiInks.Bone);
         name.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -PictureHeight - 6f), new Vector2(CardWidth, 42f));
         var line = W.Text(scene, "Line", card.Transform, "", 22f, HorizontalAlignment.Left, UiInks.Lichen);
-        line.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -PictureHeight - 48f), new Vector2(CardWidth, 56f));
+        line.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -PictureHeight - 46f), new Vector2(CardWidth, 40f));
         line.VerticalAlignment = VerticalAlignment.Top;
         return card.AddComponent(new EndingCard { Picture = image, Title = name.GetComponent<RtlText>()!, Description = line.GetComponent<RtlText>()!, Watch = watch });
     }

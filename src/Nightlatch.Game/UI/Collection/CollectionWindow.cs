@@ -22,7 +22,7 @@ namespace Nightlatch.Game.UI.Collection;
 public sealed class CollectionWindow : Component, IIntroFilm
 {
     // The intro and the test film have no card, but the total counts the intro's place among the films.
-    private static readonly EEnding[] s_ignoreEndings = [EEnding.Intro, EEnding.TestEnding];
+    public static readonly IReadOnlyList<EEnding> IgnoredEndings = [EEnding.Intro, EEnding.TestEnding];
     private const float MusicFade = 1f;
 
     private IReadOnlyList<EndingViewSOData> _films = [];
@@ -43,7 +43,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
 
     public required EndingView Player { get; init; }
 
-    public int EndingsTotalCount => _films.Count - s_ignoreEndings.Length + 1;
+    public int EndingsTotalCount => _films.Count - IgnoredEndings.Count + 1;
 
     public int EndingsCurrentCount { get; private set; }
 
@@ -121,7 +121,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
         if (_dataModel is null)
             return;
         var reached = _dataModel.MetaPrefsDataHandler.GetUnlockedEndings();
-        var shown = _films.Where(f => !s_ignoreEndings.Contains(f.EndingType)).ToList();
+        var shown = _films.Where(f => !IgnoredEndings.Contains(f.EndingType)).ToList();
         for (var i = 0; i < Cards.Count && i < shown.Count; i++)
         {
             var card = Cards[i];
@@ -129,7 +129,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
             card.WatchMovieClicked -= ShowEnding;
             card.WatchMovieClicked += ShowEnding;
         }
-        EndingsCurrentCount = reached.Distinct().Count(e => !s_ignoreEndings.Contains(e));
+        EndingsCurrentCount = reached.Distinct().Count(e => !IgnoredEndings.Contains(e));
         Progress.Text = $"{EndingsCurrentCount} / {EndingsTotalCount}";
         ProgressFill.FillAmount = EndingsTotalCount == 0 ? 0f : (float)EndingsCurrentCount / EndingsTotalCount;
     }
