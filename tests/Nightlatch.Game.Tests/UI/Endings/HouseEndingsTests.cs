@@ -3,6 +3,9 @@ using Nightlatch.Engine.Input.Devices;
 using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.Tests.Support;
 using Nightlatch.Game.UI.Endings;
+using Nightlatch.Game.UI.Endings.Gameplay;
+using Nightlatch.Game.World.Rooms;
+using Nightlatch.Game.World.Rooms.Views;
 using Nightlatch.Playtest.Route;
 
 namespace Nightlatch.Game.Tests.UI.Endings;
@@ -70,6 +73,30 @@ public sealed class HouseEndingsTests : IDisposable
         Assert.True(endings.IsInCredits);
         Assert.Equal(1, game.Project.DataModel.MetaPrefsDataHandler.Data.EndingsReachedCount[EEnding.Cult]);
         Assert.Contains("NO_SAVE", game.Project.Achievements.Pending);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void The_babies_are_found_in_turn_through_the_rooms_and_the_ending_rule_keeps_count()
+    {
+        using var game = new HouseGame(_data, RepositoryContent.Folder);
+        var route = new HouseRoute(game);
+        route.StartNewGame();
+        var baby = (GameplayEndingBaby)new EndingsRoute(route).Endings.GetEnding(EEnding.Baby)!;
+        var office = game.Find<OfficeView>();
+        var bathroom = game.Find<BathroomView>();
+        Assert.False(office.Baby!.IsShown);
+
+        // The bedroom's child is found as its curtain is clicked; the office's then shows, and is clicked in its room.
+        baby.FindBaby(ERoom.Bedroom);
+        Assert.True(office.Baby.IsShown);
+        route.EnterRoom(ERoom.Office);
+        route.ClickInRoom(office.Baby.Button, "the office's baby");
+        game.Seconds(1);
+
+        Assert.True(baby.IsOfficeBabyFound);
+        Assert.True(bathroom.Baby!.IsShown);
+        Assert.False(baby.IsBathroomBabyFound);
         Assert.Empty(game.Host.Errors);
     }
 }
