@@ -1,0 +1,9 @@
+using SkiaSharp;
+
+namespace Nightlatch.Baker.Pictures.Films;
+
+/// <summary>
+/// One engraved plate of a film, pictures/films/NAME.webp. Raise <see cref="Revision"/> whenever what the
+/// plate draws changes, including a stage it shares with other plates.
+/// </summary>
+internal sealed record FilmPlate(string Name, int Revision, Func<SKBitmap> Draw);
