@@ -36,11 +36,12 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_films_plates_are_baked_a_missing_one_is_reported_with_its_film()
+    public void Once_a_films_plates_are_baked_a_missing_one_is_reported_and_a_film_not_baked_yet_is_not()
     {
         var plates = Directory.CreateDirectory(Path.Combine(_copy.FullName, "pictures", "films"));
+        // The cult's film is not baked at all; the baby's lacks its first plate.
         var names = Directory.GetFiles(Path.Combine(_copy.FullName, "films"), "*.yaml").Order(StringComparer.Ordinal)
-            .SelectMany(File.ReadLines).Where(line => line.TrimStart().StartsWith("- picture: ", StringComparison.Ordinal))
+            .Where(path => !path.EndsWith("Cult.yaml", StringComparison.Ordinal)).SelectMany(File.ReadLines).Where(line => line.TrimStart().StartsWith("- picture: ", StringComparison.Ordinal))
             .Select(line => line.Split(": ")[1].Trim()).ToList();
         foreach (var name in names.Skip(1))
             File.WriteAllBytes(Path.Combine(plates.FullName, name + ".webp"), []);

@@ -4,8 +4,8 @@ using Nightlatch.Game.UI.Endings.Film;
 namespace Nightlatch.Playtest.Check;
 
 /// <summary>
-/// Once the films' plates are baked under pictures/films, every plate a film names must be there. Before
-/// that nothing is checked: a film plays its missing plates as black and says so in the game's log.
+/// Once a film's plates are baked under pictures/films, every plate it names must be there. A film with
+/// none baked yet is not checked: it plays its missing plates as black and says so in the game's log.
 /// </summary>
 internal static class FilmPicturesCheck
 {
@@ -27,7 +27,10 @@ internal static class FilmPicturesCheck
                 problems.Add(new Problem(path, 0, 0, error.Message));
                 continue;
             }
-            foreach (var plate in film.Plates.Where(p => !content.Exists($"{FilmPlates.Folder}/{p.Picture}.webp")))
+            var missing = film.Plates.Where(p => !content.Exists($"{FilmPlates.Folder}/{p.Picture}.webp")).ToList();
+            if (missing.Count == film.Plates.Count)
+                continue;
+            foreach (var plate in missing)
                 problems.Add(new Problem(path, 0, 0, $"the plate '{plate.Picture}' has no picture {FilmPlates.Folder}/{plate.Picture}.webp"));
         }
         return problems;
