@@ -33,6 +33,11 @@ public sealed class HouseEndingsTests : IDisposable
         endings.Cutscenes.ShowCutscene(ECutscene.Fek3d);
         Assert.Equal([ECutscene.Fek3d], started);
         Assert.Same(endings.DoorBreak.Camera, game.Find<CameraBrain>().Live);
+        var standing = route.Player.Position;
+        game.Hands.Press(Key.W);
+        game.Seconds(0.5);
+        game.Hands.Release(Key.W);
+        Assert.True(System.Numerics.Vector3.Distance(standing, route.Player.Position) < 0.01f);
         game.Tap(Key.Escape);
         Assert.False(route.Pause.IsPaused);
 

@@ -92,6 +92,7 @@ public sealed class GameplaySceneInstaller
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
+        CutscenesInstall.HoldPlayer(cutscenes, player);
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
