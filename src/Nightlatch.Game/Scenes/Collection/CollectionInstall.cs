@@ -3,7 +3,9 @@ using Nightlatch.Engine.Localization;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.Core.Boot;
 using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Reading;
+using Nightlatch.Game.Dialogue.View;
 using Nightlatch.Game.UI.Collection;
 using Nightlatch.Game.UI.Endings.Film;
 
@@ -20,9 +22,12 @@ public static class CollectionInstall
         var program = DialogueProject.Compile(content);
         DialogueProject.RegisterEnglishLines(program, app.Strings());
         var films = new EndingDataProvider(content).EndingsData;
-        var window = CollectionLayout.Build(scene, canvas, films.Count(f => !CollectionWindow.IgnoredEndings.Contains(f.EndingType)));
+        var characters = CharactersLibrary.Load(content).CharactersData;
+        var window = CollectionLayout.Build(scene, canvas, films.Count(f => !CollectionWindow.IgnoredEndings.Contains(f.EndingType)),
+            characters.Count(c => !CollectionWindow.IgnoredCharacters.Contains(c.CharacterType)));
         window.Init(films, project.DataModel, new CustomYarnReader(program, app.Strings(), app.Log), input,
             project.WatcherManager);
+        window.UsePeople(characters, new PortraitPictures(content));
         return window;
     }
 }

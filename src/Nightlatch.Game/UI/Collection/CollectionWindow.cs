@@ -19,7 +19,7 @@ namespace Nightlatch.Game.UI.Collection;
 /// The menu's collection of endings: a card for each film, reached ones played again on its own film
 /// screen without being counted. The same screen plays the intro of a new game.
 /// </summary>
-public sealed class CollectionWindow : Component, IIntroFilm
+public sealed partial class CollectionWindow : Component, IIntroFilm
 {
     // The intro and the test film have no card, but the total counts the intro's place among the films.
     public static readonly IReadOnlyList<EEnding> IgnoredEndings = [EEnding.Intro, EEnding.TestEnding];
@@ -72,7 +72,8 @@ public sealed class CollectionWindow : Component, IIntroFilm
     {
         Refresh();
         Panel.SetActive(true);
-        _watcher?.EnterState(EWatcherState.CollectionEndings);
+        ShowPage();
+        _watcher?.EnterState(CurrentState);
     }
 
     public void Close()
@@ -81,6 +82,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
             return;
         Panel.SetActive(false);
         _watcher?.LeaveState(EWatcherState.CollectionEndings);
+        _watcher?.LeaveState(EWatcherState.CollectionCharacters);
         Closed?.Invoke();
     }
 
@@ -112,8 +114,12 @@ public sealed class CollectionWindow : Component, IIntroFilm
 
     protected override void Update()
     {
-        if (IsOpen && !Player.IsShowing && _input is { } input && (input.UICancelClicked || input.UIExitTriggered))
+        if (!IsOpen || Player.IsShowing || _input is not { } input)
+            return;
+        if (input.UICancelClicked || input.UIExitTriggered)
             Close();
+        else if (input.UISwitchTab)
+            NextGacha();
     }
 
     private void Refresh()
@@ -130,8 +136,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
             card.WatchMovieClicked += ShowEnding;
         }
         EndingsCurrentCount = reached.Distinct().Count(e => !IgnoredEndings.Contains(e));
-        Progress.Text = $"{EndingsCurrentCount} / {EndingsTotalCount}";
-        ProgressFill.FillAmount = EndingsTotalCount == 0 ? 0f : (float)EndingsCurrentCount / EndingsTotalCount;
+        RefreshPeople(_dataModel.MetaPrefsDataHandler.GetUnlockedCharacters());
     }
 
     private void OnFilmEnded()
