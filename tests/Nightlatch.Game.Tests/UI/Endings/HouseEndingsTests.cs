@@ -82,6 +82,24 @@ public sealed class HouseEndingsTests : IDisposable
     }
 
     [Fact]
+    public void An_ending_without_a_film_only_fades_the_screen_and_the_run_goes_on_with_its_pause()
+    {
+        using var game = new HouseGame(_data, RepositoryContent.Folder);
+        var route = new HouseRoute(game);
+        route.StartNewGame();
+        var endings = new EndingsRoute(route);
+
+        endings.Shower.ShowEnding(EEnding.TestEnding);
+        game.Tap(Key.Escape);
+        Assert.False(route.Pause.IsPaused);
+        game.Seconds(1.5);
+
+        Assert.False(endings.FilmScreen.IsShowing);
+        route.OpenPause();
+        Assert.True(game.IsInHouse);
+    }
+
+    [Fact]
     public void The_babies_are_found_in_turn_through_the_rooms_and_the_ending_rule_keeps_count()
     {
         using var game = new HouseGame(_data, RepositoryContent.Folder);

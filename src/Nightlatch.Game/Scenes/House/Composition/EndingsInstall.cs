@@ -45,5 +45,6 @@ public static class EndingsInstall
     }
 
     /// <summary>The pause is refused from the moment a film is requested, so that no save is made that the film would drop.</summary>
-    public static void HoldPause(EndingShower shower, PauseController pause) => shower.FilmRequested += () => pause.IsFilmRequested = true;
+    public static void HoldPause(EndingShower shower, PauseController pause) =>
+        shower.FilmRequestChanged += requested => pause.IsFilmRequested = requested;
 }
