@@ -59,12 +59,15 @@ public sealed class HouseEndingsTests : IDisposable
     }
 
     [Fact]
-    public void From_the_request_on_the_pause_is_refused_and_the_cult_film_watched_to_its_end_leads_to_the_credits()
+    public void From_the_request_on_the_pause_is_refused_the_cult_film_watched_to_its_end_leads_to_the_credits_and_a_save_point_outlives_it()
     {
         using var game = new HouseGame(_data, RepositoryContent.Folder);
         var route = new HouseRoute(game);
         route.StartNewGame();
         var endings = new EndingsRoute(route);
+        // A save point taken before the ending outlives it: the film drops only the reserve copy.
+        var saver = game.Project.DataModel.GameSaveDataHandler;
+        Assert.True(game.Host.Run(saver.SaveAll()));
 
         endings.RequestFilm(EEnding.Cult, delay: 1f);
         game.Tap(Key.Escape);
@@ -76,6 +79,7 @@ public sealed class HouseEndingsTests : IDisposable
         endings.LeaveHouse();
 
         Assert.True(endings.IsInCredits);
+        Assert.True(saver.HasSaveData());
         Assert.Equal(1, game.Project.DataModel.MetaPrefsDataHandler.Data.EndingsReachedCount[EEnding.Cult]);
         Assert.Contains("NO_SAVE", game.Project.Achievements.Pending);
         Assert.Empty(game.Host.Errors);
