@@ -28,7 +28,11 @@ public sealed class HouseEndingsTests : IDisposable
         endings.Cutscenes.CutsceneStarted += started.Add;
         endings.Cutscenes.CutsceneEnded += ended.Add;
 
+        // The one at the door stops knocking the moment he breaks in.
+        game.Until(() => route.IsKnocking, 90, "a knock at the door");
         endings.Cutscenes.ShowCutscene(ECutscene.Fek3d);
+        game.Frames(2);
+        Assert.False(route.IsKnocking);
         game.Seconds(1);
         endings.Cutscenes.ShowCutscene(ECutscene.Fek3d);
         Assert.Equal([ECutscene.Fek3d], started);
