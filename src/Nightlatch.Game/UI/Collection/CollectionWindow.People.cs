@@ -52,6 +52,7 @@ public sealed partial class CollectionWindow
         _watcher?.EnterState(state.Item2);
         _isCurrentGachaIsEndings = !_isCurrentGachaIsEndings;
         ShowPage();
+        FocusPage();
     }
 
     private EWatcherState CurrentState => _isCurrentGachaIsEndings ? EWatcherState.CollectionEndings : EWatcherState.CollectionCharacters;

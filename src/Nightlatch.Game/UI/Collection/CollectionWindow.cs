@@ -4,6 +4,7 @@ using Nightlatch.Game.Core.Localization;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Engine.UI;
 using Nightlatch.Engine.UI.Controls;
+using Nightlatch.Engine.UI.Events;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Data.DataModel;
@@ -74,6 +75,7 @@ public sealed partial class CollectionWindow : Component, IIntroFilm
         Panel.SetActive(true);
         ShowPage();
         _watcher?.EnterState(CurrentState);
+        FocusPage();
     }
 
     public void Close()
@@ -148,6 +150,16 @@ public sealed partial class CollectionWindow : Component, IIntroFilm
         }
         SetCardsActive(true);
         CartoonEnded?.Invoke();
+    }
+
+    /// <summary>Keys and the pad start at the page's first reached card, else at the page switch; the mouse starts with nothing chosen.</summary>
+    private void FocusPage()
+    {
+        if (App.TryGetService<EventSystem>() is not { } events)
+            return;
+        var first = _isCurrentGachaIsEndings ? Cards.FirstOrDefault(c => c.IsUnlocked)?.Watch.GameObject : null;
+        events.FirstSelected = first ?? NextTab.GameObject;
+        events.SetSelected(_input?.CurrentDevice == EInputDevice.Gaypad ? events.FirstSelected : null);
     }
 
     private void SetCardsActive(bool active)

@@ -1,4 +1,5 @@
 using Nightlatch.Engine.Input.Devices;
+using Nightlatch.Engine.UI.Events;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Tests.Scenes;
@@ -81,5 +82,25 @@ public sealed class CollectionTests : IDisposable
 
         game.Tap(Key.Escape);
         Assert.Equal(EWatcherState.MainMenu, game.Project.WatcherManager.Top);
+    }
+
+    [Fact]
+    public void A_gamepad_starts_at_the_first_reached_card_and_backs_out_to_the_collection_button()
+    {
+        using var game = new MenuGame(_data);
+        game.Project.DataModel.MetaPrefsDataHandler.ReachEnding(EEnding.Mushroom);
+        var pad = game.Hands.ConnectGamepad("Xbox Wireless Controller");
+        game.Tap(GamepadButton.DpadDown, pad);
+        var events = game.App.GetService<EventSystem>();
+        events.SetSelected(game.View.Buttons.Collection.GameObject);
+        game.Tap(GamepadButton.South, pad);
+        var collection = game.View.Collection!;
+
+        Assert.True(collection.IsOpen);
+        Assert.Equal(collection.Cards.Single(c => c.IsUnlocked).Watch.GameObject, events.Selected);
+        game.Tap(GamepadButton.East, pad);
+
+        Assert.False(collection.IsOpen);
+        Assert.Equal(game.View.Buttons.Collection.GameObject, events.Selected);
     }
 }
