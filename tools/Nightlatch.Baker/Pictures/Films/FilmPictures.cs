@@ -12,7 +12,7 @@ internal static class FilmPictures
     /// <summary>Raised when the press shared by every plate changes; a single plate raises its own revision.</summary>
     public const int Version = 1;
 
-    public static IReadOnlyList<FilmPlate> Plates { get; } = [.. IntroPlates.All];
+    public static IReadOnlyList<FilmPlate> Plates { get; } = [.. IntroPlates.All, .. Basement.BasementPlates.All];
 
     public static IEnumerable<Recipe> Recipes() =>
         from plate in Plates

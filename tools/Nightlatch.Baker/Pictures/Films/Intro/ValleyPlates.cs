@@ -27,6 +27,25 @@ internal static class ValleyPlates
         return PlatePress.Shoot(new Valley(new(FloorY(-390))), camera, lights);
     }
 
+    /// <summary>The reservoir full again to the old mark on a calm morning, only the tip of the tower above the water.</summary>
+    public static SKBitmap Full()
+    {
+        var sun = new V3(.7f, .18f, -.7f);
+        V3 eye = new(RiverX(-20) + 34, 0, -20);
+        var camera = new Camera(eye with { Y = Ground(eye.X, eye.Z) + 16 }, new(VillageX - 4, Valley.FullLevel + 2, VillageZ - 30), 80);
+        var lights = new Lights(sun * 5000, 1e5f, new(-.5f, .4f, -.8f))
+        {
+            Power = .4f,
+            RimPower = .35f,
+            RimReach = 200,
+            Fill = .14f,
+            Bounce = .04f,
+            Occlusion = 3,
+            Air = Skies.Haze(Skies.Low(sun, .7f, .14f, .2f), 900, .4f, mirror: true),
+        };
+        return PlatePress.Shoot(new Valley(new(Valley.FullLevel)), camera, lights);
+    }
+
     /// <summary>1986, a grey morning: Underby come up again under a crust of silt, the tower standing out of it, gulls.</summary>
     public static SKBitmap Mud()
     {
