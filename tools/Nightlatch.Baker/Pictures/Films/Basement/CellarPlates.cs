@@ -83,6 +83,22 @@ internal static class CellarPlates
             new(-110, 50, -110), 240);
     }
 
+    /// <summary>Close on hands folded on knees in the candlelight; under some of the nails, grey silt.</summary>
+    public static SKBitmap Hands()
+    {
+        var laps = new Laps((-48, Guests.Look("Miner").Skin, true), (0, Guests.Look("Teacher").Skin, false), (48, Guests.Look("Sexy").Skin, true));
+        var lights = new Lights(new(-70, 75, 70), 120, new(.5f, .8f, -.3f))
+        {
+            Power = 1.6f,
+            RimPower = .15f,
+            RimReach = 100,
+            Fill = .04f,
+            Bounce = .08f,
+            Occlusion = 4,
+        };
+        return Shoot(laps, lights, new(-10, 112, 100), new(-24, 54, 32), 44);
+    }
+
     static IModel Sit(string? type, V3 seat, float height, Mood mood, V3 lookAt)
     {
         Person who = type is null ? Extras.LockKeeper : Guests.Look(type);

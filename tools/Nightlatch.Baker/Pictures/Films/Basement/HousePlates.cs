@@ -15,10 +15,10 @@ internal static class HousePlates
     static readonly V3 Sun = new(.7f, .2f, .5f);
 
     /// <summary>A grey last evening; rain water lying in the road below the boarded windows.</summary>
-    public static SKBitmap Boards(float turn = 0) => PlatePress.Shoot(new Boarded(-.12f), Camera(turn), Grey(.3f));
+    public static SKBitmap Boards() => PlatePress.Shoot(new Boarded(-.12f), Camera(0), Grey(.3f));
 
-    /// <summary>Night: the water level with the bottom board, lamps in drowned Underby shining on it, or a line of them like a street.</summary>
-    public static SKBitmap WaterAtBoards(bool street)
+    /// <summary>Night: the water level with the bottom board, the lamps of drowned Underby shining up through it in a line like a street.</summary>
+    public static SKBitmap WaterAtBoards()
     {
         var lights = new Lights(TollHouse.Bulb + new V3(-6, 2, 4), 140, new(-.4f, .5f, -1))
         {
@@ -28,7 +28,7 @@ internal static class HousePlates
             Fill = .08f,
             Bounce = .06f,
             Occlusion = 6,
-            Air = Lamplit(Skies.Haze(Skies.BehindFells(Skies.Night(.07f), .09f), 1400), street),
+            Air = Lamplit(Skies.Haze(Skies.BehindFells(Skies.Night(.07f), .09f), 1400)),
         };
         return PlatePress.Shoot(new Boarded(Boarded.BottomBoard), Camera(.15f), lights);
     }
@@ -53,13 +53,13 @@ internal static class HousePlates
         Air = Skies.Haze(Skies.BehindFells(Skies.Overcast(Sun, sky), sky * .4f), 1500),
     };
 
-    /// <summary>Lamplight on the water: warm glints broken by the ripples, in a few places or in a long row.</summary>
-    static Func<V3, V3, float, Sample, Sample> Lamplit(Func<V3, V3, float, Sample, Sample> air, bool street) => (from, ray, t, s) =>
+    /// <summary>Lamplight on the water: warm glints in a long row, broken by the ripples.</summary>
+    static Func<V3, V3, float, Sample, Sample> Lamplit(Func<V3, V3, float, Sample, Sample> air) => (from, ray, t, s) =>
     {
         Sample hazed = air(from, ray, t, s);
         V3 at = from + ray * t;
         if (t >= Stage.Far || Abs(at.Y - Boarded.BottomBoard) > .05f || s.Surface.Gloss < .9f) return hazed;
-        float bearing = Atan2(ray.X, -ray.Z) * 9, lamp = Abs(Wrap(bearing, street ? .55f : 1.7f));
+        float bearing = Atan2(ray.X, -ray.Z) * 9, lamp = Abs(Wrap(bearing, .55f));
         float ripple = Ramp(.2f, .7f, Noise(at.X * .8f, at.Z * .15f, 65)) * Ramp(60, 250, t);
         return hazed with { Warm = hazed.Warm + .9f * Ramp(.09f, .02f, lamp) * ripple };
     };
