@@ -13,6 +13,7 @@ internal static class ContentCheck
         problems.AddRange(TuningCheck.Run(contentFolder));
         problems.AddRange(ScriptNamesCheck.Run(contentFolder));
         problems.AddRange(RoomPicturesCheck.Run(contentFolder));
+        problems.AddRange(FilmPicturesCheck.Run(contentFolder));
         foreach (var problem in problems.OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line))
             output.WriteLine(problem);
         output.WriteLine($"{problems.Count} problems");
