@@ -35,20 +35,39 @@ public sealed partial class FilmPlatesTests
     }
 
     [Fact]
+    public void No_plate_is_magnified_on_a_1920_screen_at_the_deepest_zoom_its_pans_reach()
+    {
+        var deepest = Directory.EnumerateFiles(Path.Combine(Content, "films"), "*.yaml")
+            .SelectMany(file => PlateAndPan().Matches(File.ReadAllText(file)))
+            .ToDictionary(match => match.Groups[1].Value, match => Math.Max(Zoom(match.Groups[2].Value), Zoom(match.Groups[3].Value)));
+        Assert.All(FilmPictures.Plates, plate =>
+        {
+            Assert.True(plate.Frame.Width >= Frame.Screen * deepest[plate.Name] - 1, $"{plate.Name} is {plate.Frame.Width} wide");
+            Assert.Equal(plate.Frame.Width * 9, plate.Frame.Height * 16);
+        });
+    }
+
+    [Fact]
     public void A_shared_plate_is_drawn_once_and_each_film_gets_its_own_copy()
     {
         int drawn = 0;
-        var shared = new SharedPlate(() =>
+        var shared = new SharedPlate(1, frame =>
         {
             drawn++;
-            return new SkiaSharp.SKBitmap(4, 3);
+            return new SkiaSharp.SKBitmap(frame.Width, frame.Height);
         });
-        using var first = shared.Copy();
-        using var second = shared.Copy();
+        FilmPlate one = shared.Plate("film_one", 1), other = shared.Plate("film_other", 1);
+        using var first = one.Draw(one.Frame);
+        using var second = other.Draw(other.Frame);
         Assert.Equal(1, drawn);
         Assert.NotSame(first, second);
-        Assert.Equal((4, 3), (second.Width, second.Height));
+        Assert.Equal(Frame.Screen, second.Width);
     }
+
+    private static float Zoom(string view) => float.Parse(view.Split(',')[2], System.Globalization.CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"- picture: (\w+)(?:\n.*?)*?\n\s*pan: \{ from: \[([^\]]*)\], to: \[([^\]]*)\] \}")]
+    private static partial Regex PlateAndPan();
 
     [GeneratedRegex(@"^\s*- picture: (\w+)", RegexOptions.Multiline)]
     private static partial Regex PictureLine();

@@ -18,10 +18,10 @@ internal static class FilmPictures
         from plate in Plates
         select new Recipe(
             $"{Folder}/{plate.Name}.webp",
-            Fingerprint.Of("film", Version, plate.Name, plate.Revision, PlatePress.Width, PlatePress.Height, PlatePress.Draft, WebP.Quality),
+            Fingerprint.Of("film", Version, plate.Name, plate.Revision, plate.Frame.Width, plate.Frame.Height, PlatePress.Draft, WebP.Quality),
             path =>
             {
-                using SKBitmap picture = plate.Draw();
+                using SKBitmap picture = plate.Draw(plate.Frame);
                 WebP.Save(picture, path);
             });
 }

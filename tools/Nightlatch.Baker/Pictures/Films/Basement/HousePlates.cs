@@ -15,10 +15,10 @@ internal static class HousePlates
     static readonly V3 Sun = new(.7f, .2f, .5f);
 
     /// <summary>A grey last evening; rain water lying in the road below the boarded windows.</summary>
-    public static SKBitmap Boards() => PlatePress.Shoot(new Boarded(-.12f), Camera(0), Grey(.3f));
+    public static SKBitmap Boards(Frame frame) => PlatePress.Shoot(frame, new Boarded(-.12f), Camera(0), Grey(.3f));
 
     /// <summary>Night: the water level with the bottom board, the lamps of drowned Underby shining up through it in a line like a street.</summary>
-    public static SKBitmap WaterAtBoards()
+    public static SKBitmap WaterAtBoards(Frame frame)
     {
         var lights = new Lights(TollHouse.Bulb + new V3(-6, 2, 4), 140, new(-.4f, .5f, -1))
         {
@@ -30,11 +30,11 @@ internal static class HousePlates
             Occlusion = 6,
             Air = Lamplit(Skies.Haze(Skies.BehindFells(Skies.Night(.07f), .09f), 1400)),
         };
-        return PlatePress.Shoot(new Boarded(Boarded.BottomBoard), Camera(.15f), lights);
+        return PlatePress.Shoot(frame, new Boarded(Boarded.BottomBoard), Camera(.15f), lights);
     }
 
     /// <summary>Morning after: the water gone down the valley, a tide line left across the walls at the height of the boards.</summary>
-    public static SKBitmap TideLine() => PlatePress.Shoot(new Boarded(-.12f, Boarded.BottomBoard), Camera(-.1f), Grey(.45f));
+    public static SKBitmap TideLine(Frame frame) => PlatePress.Shoot(frame, new Boarded(-.12f, Boarded.BottomBoard), Camera(-.1f), Grey(.45f));
 
     static Camera Camera(float turn)
     {

@@ -16,9 +16,9 @@ internal static class RegisterPlate
         "Dahl, the ferry house . . . . . . 0", "The toll house  . . . . . . . . . . 1",
     ];
 
-    public static SKBitmap Page()
+    public static SKBitmap Page(Frame frame)
     {
-        int width = PlatePress.Width / PlatePress.Draft, height = PlatePress.Height / PlatePress.Draft;
+        var (width, height) = frame;
         var page = new SKBitmap(width, height);
         var pixels = new SKColor[width * height];
         for (int y = 0; y < height; y++)

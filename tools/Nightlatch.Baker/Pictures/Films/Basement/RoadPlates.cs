@@ -15,20 +15,20 @@ internal static class RoadPlates
     static readonly V3 Sun = new(-.5f, .35f, .6f);
 
     /// <summary>The boom up, a soldier waving the walkers through; the householder among them with his household.</summary>
-    public static SKBitmap WavedThrough()
+    public static SKBitmap WavedThrough(Frame frame)
     {
         string?[] walkers = [null, "Miner", "Teacher", "Sexy", "Daughter"];
         var people = walkers.Select((type, i) => Walker(type is null ? Extras.LockKeeper : Guests.Look(type), 2 + 9 * (i % 2) - 4, -8 - 16 * i))
             .Append(Walker(Extras.Soldier(931), -30, 8, 1.3f)).Append(Walker(Extras.Soldier(932), 26, 14, -1.2f));
         var camera = new Camera(new(30, PassRoad.Ground(30, 55) + 13, 55), new(0, PassRoad.Ground(0, -30) + 9, -30), 52);
-        return PlatePress.Shoot(new PassBarrier(new Scaled(new Group([.. people]), 10), raised: true, queue: false), camera, Morning());
+        return PlatePress.Shoot(frame, new PassBarrier(new Scaled(new Group([.. people]), 10), raised: true, queue: false), camera, Morning());
     }
 
     /// <summary>The pass road dry and empty both ways, the boom up and nobody at it.</summary>
-    public static SKBitmap Empty()
+    public static SKBitmap Empty(Frame frame)
     {
         var camera = new Camera(new(12, PassRoad.Ground(12, 110) + 16, 110), new(-5, -6, -250), 125);
-        return PlatePress.Shoot(new PassBarrier(new Group(), raised: true, queue: false), camera, Morning());
+        return PlatePress.Shoot(frame, new PassBarrier(new Group(), raised: true, queue: false), camera, Morning());
     }
 
     /// <summary>A person walking the road towards the pass, in the road's decimetres, turned from facing +z.</summary>

@@ -12,7 +12,7 @@ namespace Nightlatch.Baker.Pictures.Films.Intro;
 /// <summary>The pass closed: the barrier at night with the turned-back cars queued down the road.</summary>
 internal static class BarrierPlates
 {
-    public static SKBitmap Queue()
+    public static SKBitmap Queue(Frame frame)
     {
         float g = PassRoad.Ground(40, 20) * 10;
         var soldiers = new Scaled(new Group(
@@ -30,6 +30,6 @@ internal static class BarrierPlates
             Occlusion = 6,
             Air = PassBarrier.Night,
         };
-        return PlatePress.Shoot(new PassBarrier(soldiers), camera, lights);
+        return PlatePress.Shoot(frame, new PassBarrier(soldiers), camera, lights);
     }
 }

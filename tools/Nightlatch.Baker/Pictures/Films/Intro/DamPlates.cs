@@ -14,7 +14,7 @@ namespace Nightlatch.Baker.Pictures.Films.Intro;
 internal static class DamPlates
 {
     /// <summary>Two inspectors in the lower gallery, one holding his lamp to a hairline crack chalked round on the wall.</summary>
-    public static SKBitmap Inspection()
+    public static SKBitmap Inspection(Frame frame)
     {
         V3 near = new(-62, 168, -352), far = new(38, 170, -300);
         // The near man's raised hand holds his lamp against the wall; the other's hangs at his side.
@@ -38,11 +38,11 @@ internal static class DamPlates
                 Cold = Clay.Mix(s.Cold, .05f, 1 - Exp(-t / 1200)),
             },
         };
-        return PlatePress.Shoot(new Group(new Gallery(), people), camera, lights);
+        return PlatePress.Shoot(frame, new Group(new Gallery(), people), camera, lights);
     }
 
     /// <summary>The sluices open at the dam's foot, water thrown out white; the gauge up the face, dry above the old level.</summary>
-    public static SKBitmap Sluices()
+    public static SKBitmap Sluices(Frame frame)
     {
         var sun = new V3(-.4f, .5f, .8f);
         var camera = new Camera(new(180, 45, 440), new(-20, 120, 0), 400);
@@ -56,6 +56,6 @@ internal static class DamPlates
             Occlusion = 10,
             Air = Skies.Haze(Skies.Overcast(sun, .35f), 1600, .3f),
         };
-        return PlatePress.Shoot(new DamFoot(), camera, lights);
+        return PlatePress.Shoot(frame, new DamFoot(), camera, lights);
     }
 }
