@@ -41,6 +41,15 @@ internal static class DamPlates
         return PlatePress.Shoot(frame, new Group(new Gallery(), people), camera, lights);
     }
 
+    /// <summary>Spray hanging over the pool where the jets come down.</summary>
+    static Func<V3, V3, float, Sample, Sample> Spray(Func<V3, V3, float, Sample, Sample> air) => (from, ray, t, s) =>
+    {
+        Sample hazed = air(from, ray, t, s);
+        V3 at = from + ray * Clay.Lo(t, 600);
+        float mist = .55f * Clay.Ramp(70, 0, at.Y) * Clay.Dab((at.Z - 190) / 90) * Clay.Ramp(140, 60, Abs(at.X));
+        return hazed with { Cold = Clay.Mix(hazed.Cold, .5f, mist), Warm = Clay.Mix(hazed.Warm, .15f, mist), Depth = mist > .3f ? Stage.Far : hazed.Depth };
+    };
+
     /// <summary>The sluices open at the dam's foot, water thrown out white; the gauge up the face, dry above the old level.</summary>
     public static SKBitmap Sluices(Frame frame)
     {
@@ -54,7 +63,7 @@ internal static class DamPlates
             Fill = .2f,
             Bounce = .05f,
             Occlusion = 10,
-            Air = Skies.Haze(Skies.Overcast(sun, .35f), 1600, .3f),
+            Air = Spray(Skies.Haze(Skies.Overcast(sun, .35f), 1600, .3f)),
         };
         return PlatePress.Shoot(frame, new DamFoot(), camera, lights);
     }
