@@ -12,16 +12,16 @@ internal static class FilmPictures
     /// <summary>Raised when the press shared by every plate changes; a single plate raises its own revision.</summary>
     public const int Version = 1;
 
-    public static IReadOnlyList<FilmPlate> Plates { get; } = [.. IntroPlates.All];
+    public static IReadOnlyList<FilmPlate> Plates { get; } = [.. IntroPlates.All, .. Basement.BasementPlates.All];
 
     public static IEnumerable<Recipe> Recipes() =>
         from plate in Plates
         select new Recipe(
             $"{Folder}/{plate.Name}.webp",
-            Fingerprint.Of("film", Version, plate.Name, plate.Revision, PlatePress.Width, PlatePress.Height, PlatePress.Draft, WebP.Quality),
+            Fingerprint.Of("film", Version, plate.Name, plate.Revision, plate.Frame.Width, plate.Frame.Height, PlatePress.Draft, WebP.Quality),
             path =>
             {
-                using SKBitmap picture = plate.Draw();
+                using SKBitmap picture = plate.Draw(plate.Frame);
                 WebP.Save(picture, path);
             });
 }

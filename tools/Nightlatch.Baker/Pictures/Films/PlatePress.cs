@@ -1,18 +1,32 @@
 using Nightlatch.Baker.Pictures.Rendering;
 using SkiaSharp;
+using static System.MathF;
 
 namespace Nightlatch.Baker.Pictures.Films;
 
 /// <summary>
-/// Shoots and prints a plate at the films' size. The film screen zooms a plate up to about 1.3, so a
-/// plate is larger than the screen, and its cut lines are spaced wider so that they look on screen as
-/// the rooms' do.
+/// The size a plate is printed at. The film screen zooms into a plate as its pan says, so a plate is as much
+/// wider than a 1920×1080 screen as its deepest zoom, and never magnified there.
 /// </summary>
+internal readonly record struct Frame(int Width, int Height)
+{
+    public const int Screen = 1920;
+
+    public static Frame ForZoom(float zoom)
+    {
+        // A hair under, so that a zoom meant to give a round width is not pushed up a step by rounding.
+        int width = (int)Ceiling(Screen * zoom / 32 - .01f) * 32 / PlatePress.Draft;
+        return new(width, width * 9 / 16);
+    }
+
+    /// <summary>Cut-line spacing on the plate, so that the lines look on screen as the rooms' do.</summary>
+    public float Pitch => PlatePress.Pitch * Width * PlatePress.Draft / 2560f;
+}
+
+/// <summary>Shoots and prints a plate at its frame's size, with the cut lines spaced for it.</summary>
 internal static class PlatePress
 {
-    public const int Width = 2560, Height = 1440;
-
-    /// <summary>Cut-line spacing on the plate, scaled from the rooms' 1920 pictures.</summary>
+    /// <summary>Cut-line spacing on a plate 2560 wide.</summary>
     public const float Pitch = 8.6f;
 
     /// <summary>
@@ -21,10 +35,9 @@ internal static class PlatePress
     /// </summary>
     public static int Draft { get; } = int.TryParse(Environment.GetEnvironmentVariable("NIGHTLATCH_FILM_DRAFT"), out int d) && d > 1 ? d : 1;
 
-    public static SKBitmap Shoot(IModel model, Camera camera, Lights lights, float pitch = Pitch)
+    public static SKBitmap Shoot(Frame frame, IModel model, Camera camera, Lights lights)
     {
-        int width = Width / Draft, height = Height / Draft;
-        Sample[,] plate = Stage.Shoot(model, camera, lights, width * 2, height * 2);
-        return Press.Print(plate, camera.Height / (2 * height), Math.Max(pitch / Draft, 2.2f));
+        Sample[,] plate = Stage.Shoot(model, camera, lights, frame.Width * 2, frame.Height * 2);
+        return Press.Print(plate, camera.Height / (2 * frame.Height), Math.Max(frame.Pitch / Draft, 2.2f));
     }
 }

@@ -14,7 +14,7 @@ namespace Nightlatch.Baker.Pictures.Films.Intro;
 internal static class DamPlates
 {
     /// <summary>Two inspectors in the lower gallery, one holding his lamp to a hairline crack chalked round on the wall.</summary>
-    public static SKBitmap Inspection()
+    public static SKBitmap Inspection(Frame frame)
     {
         V3 near = new(-62, 168, -352), far = new(38, 170, -300);
         // The near man's raised hand holds his lamp against the wall; the other's hangs at his side.
@@ -38,11 +38,20 @@ internal static class DamPlates
                 Cold = Clay.Mix(s.Cold, .05f, 1 - Exp(-t / 1200)),
             },
         };
-        return PlatePress.Shoot(new Group(new Gallery(), people), camera, lights);
+        return PlatePress.Shoot(frame, new Group(new Gallery(), people), camera, lights);
     }
 
+    /// <summary>Spray hanging over the pool where the jets come down.</summary>
+    static Func<V3, V3, float, Sample, Sample> Spray(Func<V3, V3, float, Sample, Sample> air) => (from, ray, t, s) =>
+    {
+        Sample hazed = air(from, ray, t, s);
+        V3 at = from + ray * Clay.Lo(t, 600);
+        float mist = .55f * Clay.Ramp(70, 0, at.Y) * Clay.Dab((at.Z - 190) / 90) * Clay.Ramp(140, 60, Abs(at.X));
+        return hazed with { Cold = Clay.Mix(hazed.Cold, .5f, mist), Warm = Clay.Mix(hazed.Warm, .15f, mist), Depth = mist > .3f ? Stage.Far : hazed.Depth };
+    };
+
     /// <summary>The sluices open at the dam's foot, water thrown out white; the gauge up the face, dry above the old level.</summary>
-    public static SKBitmap Sluices()
+    public static SKBitmap Sluices(Frame frame)
     {
         var sun = new V3(-.4f, .5f, .8f);
         var camera = new Camera(new(180, 45, 440), new(-20, 120, 0), 400);
@@ -54,8 +63,8 @@ internal static class DamPlates
             Fill = .2f,
             Bounce = .05f,
             Occlusion = 10,
-            Air = Skies.Haze(Skies.Overcast(sun, .35f), 1600, .3f),
+            Air = Spray(Skies.Haze(Skies.Overcast(sun, .35f), 1600, .3f)),
         };
-        return PlatePress.Shoot(new DamFoot(), camera, lights);
+        return PlatePress.Shoot(frame, new DamFoot(), camera, lights);
     }
 }

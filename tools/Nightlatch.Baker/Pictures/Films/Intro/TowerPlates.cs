@@ -10,7 +10,7 @@ namespace Nightlatch.Baker.Pictures.Films.Intro;
 internal static class TowerPlates
 {
     /// <summary>The bell in its opening, swung by the last ringing, its rope swaying; water at the tower's foot, evening light.</summary>
-    public static SKBitmap Bell()
+    public static SKBitmap Bell(Frame frame)
     {
         var sun = new V3(-.6f, .25f, .75f);
         var camera = new Camera(new(-55, 158, 150), new(0, 188, 0), 105);
@@ -24,6 +24,6 @@ internal static class TowerPlates
             Occlusion = 8,
             Air = Skies.Haze(Skies.Low(new(.3f, .1f, -1), .22f, .2f), 3000),
         };
-        return PlatePress.Shoot(new Belfry(.42f, 150), camera, lights);
+        return PlatePress.Shoot(frame, new Belfry(.42f, 150), camera, lights);
     }
 }

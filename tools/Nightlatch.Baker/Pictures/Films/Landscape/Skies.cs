@@ -29,6 +29,15 @@ internal static class Skies
     public static Sky Overcast(V3 sun, float cold = .5f) => ray =>
         (.25f * Sq(Sat(V3.Dot(Unit(ray), Unit(sun)))), cold * (.8f + .5f * Ramp(.5f, 0, ray.Y)) * (1 + .15f * Noise(ray.X * 4, ray.Y * 12, 24)));
 
+    /// <summary>A sky with the fells' dark line along the foot of it.</summary>
+    public static Sky BehindFells(Sky sky, float tone) => ray =>
+    {
+        float x = Atan2(ray.X, -ray.Z), y = ray.Y / Len(ray.X, ray.Z);
+        float fells = .04f + .04f * Noise(x * 3, 0, 25) + .02f * Noise(x * 11, 0, 26) + .03f * Dab((x + .3f) / .3f);
+        var (warm, cold) = sky(ray);
+        return y < fells ? (warm * .3f, Mix(cold, tone, .7f)) : (warm, cold);
+    };
+
     /// <summary>A sky with gulls wheeling in it, small dark bows of wing, scattered over the middle of the view.</summary>
     public static Sky WithGulls(Sky sky, int count, int seed) => ray =>
     {
@@ -44,10 +53,16 @@ internal static class Skies
     };
 
     /// <summary>Land fades into the sky's tone with distance; sky and far haze leave no outline for the printer to find.</summary>
-    public static Func<V3, V3, float, Sample, Sample> Haze(Sky sky, float reach, float low = 0) => (from, ray, t, s) =>
+    /// <remarks>With <paramref name="mirror"/>, still water (the glossiest surfaces) gives back the sky above it.</remarks>
+    public static Func<V3, V3, float, Sample, Sample> Haze(Sky sky, float reach, float low = 0, bool mirror = false) => (from, ray, t, s) =>
     {
         var (warm, cold) = sky(ray with { Y = Hi(ray.Y, 0) });
         if (t >= Stage.Far) return new(warm, cold, Stage.Far, new(Material.Set, 0));
+        if (mirror && s.Surface.Gloss > .85f && ray.Y < 0)
+        {
+            var (above, aboveCold) = sky(ray with { Y = -ray.Y });
+            s = s with { Warm = s.Warm + .45f * above, Cold = s.Cold + .45f * aboveCold };
+        }
         float height = (from + ray * t).Y;
         // Mist lies in the valley bottom as well as far away.
         float fog = 1 - Exp(-t / reach) * (1 - low * Ramp(8, 1, height) * Ramp(0, 60, t));

@@ -10,7 +10,7 @@ namespace Nightlatch.Baker.Pictures.Films.Lettering;
 /// <summary>Letters cut into a printed plate in the book's serif: bone cut lines, thick at the foot of each letter and thin at its head.</summary>
 internal static class Engraved
 {
-    static readonly Lazy<string> Fonts = new(() => Path.Combine(ContentRoot.Find(AppContext.BaseDirectory), "fonts"));
+    static readonly Lazy<string> Fonts = new(() => Path.Combine(ContentRoot.Find(Directory.GetCurrentDirectory()), "fonts"));
 
     /// <summary>Letters <paramref name="text"/> centred at (x, y) of the plate, as fractions of its size, a given fraction of its height tall.</summary>
     public static void Letter(SKBitmap plate, string text, float x, float y, float height, string face = "Vollkorn-Regular.ttf", V3? ink = null)

@@ -35,9 +35,9 @@ internal sealed class DamFoot : IModel
     static float Jet(V3 q)
     {
         if (q.Z < -5 || q.Z > 220) return Hi(-q.Z - 5, q.Z - 220) + 5;
-        float centre = 28 - .0013f * q.Z * q.Z, spread = 1 + q.Z * .01f;
+        float centre = 28 - .0016f * q.Z * q.Z, spread = 1 + q.Z * .004f;
         float rough = .7f * Noise(q.X * .25f, q.Z * .15f - q.Y * .1f, 42) * Ramp(0, 60, q.Z);
-        return (Len(Hi(Abs(q.X) - 13 * spread, 0), Hi(Abs(q.Y - centre) - 11 * spread, 0)) + rough - 1) * .7f;
+        return (Len(Hi(Abs(q.X) - 12 * spread, 0), Hi(Abs(q.Y - centre) - 9, 0)) + rough - 1) * .6f;
     }
 
     public Surface Paint(V3 p)
@@ -45,7 +45,9 @@ internal sealed class DamFoot : IModel
         float grit = 1 + .25f * Noise(p * .05f) + .2f * Noise(p * .5f);
         return Find(p).Part switch
         {
-            Part.Jet => new(Material.Prop, .9f, .3f, Chill: .7f, Glow: .35f * (.7f + .5f * Noise(p.X * .5f, p.Z * .04f, 43))),
+            // The cut lines run with the water, down the length of each jet.
+            Part.Jet => new(Material.Prop, .9f, .3f, Chill: .6f, Glow: .6f * (.7f + .5f * Noise(p.X * .5f, p.Z * .04f, 43)),
+                Strand: (p.X + 1.5f * Noise(p.X * .3f, p.Z * .02f, 46)) * 2.5f),
             Part.Pool => new(Material.Set, Mix(.18f, 1, Ramp(.1f, .6f, Noise(p.X * .15f, p.Z * .15f, 44)) * Ramp(320, 120, p.Z)), .6f,
                 Chill: .8f),
             Part.Gauge => Gauge(p),

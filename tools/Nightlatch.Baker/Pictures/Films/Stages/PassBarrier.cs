@@ -8,11 +8,11 @@ using V3 = System.Numerics.Vector3;
 namespace Nightlatch.Baker.Pictures.Films.Stages;
 
 /// <summary>
-/// The army's barrier across the pass road at night, in decimetres: the striped boom, a lorry pulled in
-/// beside it, a fire in a drum, soldiers, and the queue of turned-back cars with their lamps on, down the
-/// road and round the hairpin.
+/// The army's barrier across the pass road, in decimetres: the striped boom, down or raised, a lorry pulled in
+/// beside it, a fire in a drum, the people at it, and at night the queue of turned-back cars with their lamps on,
+/// down the road and round the hairpin.
 /// </summary>
-internal sealed class BarrierNight(IModel soldiers, bool raised = false) : IModel
+internal sealed class PassBarrier(IModel soldiers, bool raised = false, bool queue = true) : IModel
 {
     public const int Cars = 11;
     public static readonly V3 Drum = new(50, PassRoad.Ground(50, 24), 24);
@@ -56,7 +56,7 @@ internal sealed class BarrierNight(IModel soldiers, bool raised = false) : IMode
         if (p.Y < 90) Add(Vehicles.Lorry(l), Part.Lorry);
         Add(Hi(Drum2(p), -Drum2(p + new V3(0, -1.2f, 0)) - .5f), Part.Drum);
         Add(Flames(p), Part.Flame);
-        for (int i = 0; i < Cars; i++)
+        for (int i = 0; i < (queue ? Cars : 0); i++)
         {
             V3 q = ToCar(p, i);
             if (q.LengthSquared() < 2500) Add(Vehicles.Car(q), Part.Car);
@@ -86,7 +86,7 @@ internal sealed class BarrierNight(IModel soldiers, bool raised = false) : IMode
             Part.Post => new(Material.Prop, .3f, Chill: .7f),
             Part.Lorry => new(Material.Prop, .25f * grit, .2f, Chill: .95f),
             Part.Drum => new(Material.Prop, .3f * grit, Blush: .6f),
-            Part.Flame => new(Material.Prop, 0, Blush: .9f, Glow: 1.3f),
+            Part.Flame => new(Material.Prop, 0, Blush: .9f, Glow: queue ? 1.3f : .4f),
             Part.Car => CarPaint(p),
             _ => soldiers.Paint(p),
         };
