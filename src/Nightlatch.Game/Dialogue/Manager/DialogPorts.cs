@@ -1,5 +1,3 @@
-using Nightlatch.Game.Dialogue.Commands;
-
 namespace Nightlatch.Game.Dialogue.Manager;
 
 // What the dialogue manager needs of the house's services, each with the members it calls.
@@ -7,9 +5,4 @@ namespace Nightlatch.Game.Dialogue.Manager;
 public interface ICatController
 {
     void ActivateCat();
-}
-
-public interface ICutscenesManager
-{
-    void ShowCutscene(ECutscene cutscene);
 }
