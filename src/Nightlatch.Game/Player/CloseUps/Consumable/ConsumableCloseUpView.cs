@@ -31,17 +31,22 @@ public sealed class ConsumableCloseUpView : ACloseUpView
     private Action? _onUseAction;
     private Action? _onCloseAction;
 
-    public required Label NameText { get; init; }
+    public required RtlText NameText { get; init; }
 
-    public required Label GameplayDescriptionText { get; init; }
+    public required RtlText GameplayDescriptionText { get; init; }
 
-    public required Label NarrativeDescriptionText { get; init; }
+    public required RtlText NarrativeDescriptionText { get; init; }
 
     public required Button YesButton { get; init; }
 
     public required Button NoButton { get; init; }
 
     public ConsumableLocalizationsList LocalizationsList { get; init; } = ConsumableLocalizationsList.Shipped;
+
+    /// <summary>The picture of the item on offer, from <see cref="Pictures"/>; hidden for an item without one.</summary>
+    public Image? ItemImage { get; init; }
+
+    public IReadOnlyDictionary<EConsumable, Sprite> Pictures { get; init; } = new Dictionary<EConsumable, Sprite>();
 
     public EConsumable SelectedConsumable => _selectedConsumable;
 
@@ -71,6 +76,11 @@ public sealed class ConsumableCloseUpView : ACloseUpView
     public void SetupConsumable(EConsumable consumable)
     {
         _selectedConsumable = consumable;
+        if (ItemImage is { } image)
+        {
+            image.Sprite = Pictures.GetValueOrDefault(consumable);
+            image.Enabled = image.Sprite is not null;
+        }
         if (LocalizationsList.Find(consumable) is not { } texts)
             return;
         NameText.Text = App.GetLocalization(texts.Name, LocalizationExtension.UiTable) + string.Format(CountFormat, Stock);

@@ -1,6 +1,7 @@
 using Nightlatch.Engine.Timing;
 using Nightlatch.Engine.UI;
 using Nightlatch.Game.Core.Cursor;
+using Nightlatch.Game.Core.Localization;
 using Nightlatch.Game.Core.Updates;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Commands;
@@ -22,11 +23,11 @@ public sealed partial class FridgeCloseUpView : ACloseUpView
     private FridgeModules? _modules;
     private CloseUpSaveData _saveData = new();
 
-    public required Label NameText { get; init; }
+    public required RtlText NameText { get; init; }
 
-    public required Label NarrativeDescriptionText { get; init; }
+    public required RtlText NarrativeDescriptionText { get; init; }
 
-    public required Label GameplayDescriptionText { get; init; }
+    public required RtlText GameplayDescriptionText { get; init; }
 
     public required IReadOnlyList<FridgeItemController> ItemControllers { get; init; }
 
@@ -133,8 +134,8 @@ public sealed partial class FridgeCloseUpView : ACloseUpView
             WalkingCockroach?.StartAnimationOrSetFirstFrame();
         RegenerateWalkingCockroachSpawn();
         HUDPresenter?.SetupAndShowControlsView(EControlsList.InFridge);
-        Modules.RoomClicks?.LockClicks();
-        Modules.CursorController.SetType(ECursorType.Normal);
+        _modules?.RoomClicks?.LockClicks();
+        CursorController?.SetType(ECursorType.Normal);
         Rumble(0.2f, 0.1f, 0f);
     }
 
@@ -148,10 +149,10 @@ public sealed partial class FridgeCloseUpView : ACloseUpView
     {
         Rumble(0.2f, 0.1f, 0f);
         HUDPresenter?.SetupAndShowControlsView(EControlsList.InRoom);
-        Modules.RoomClicks?.UnlockClicks();
+        _modules?.RoomClicks?.UnlockClicks();
         HideEnded?.Invoke();
     }
 
     private void Rumble(float duration, float low, float high) =>
-        Modules.Vibrator?.VibrateForTime(duration, low, high, DestroyToken).Forget("Fridge rumble");
+        _modules?.Vibrator?.VibrateForTime(duration, low, high, DestroyToken).Forget("Fridge rumble");
 }
