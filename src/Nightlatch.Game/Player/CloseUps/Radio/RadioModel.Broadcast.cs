@@ -39,6 +39,10 @@ public sealed partial class RadioModel : IFrameSystem
 
     public bool IsWaveFound => _isWaveFound;
 
+    public bool IsPaused => _isPaused;
+
+    public float SpeedUpStrength => _speedUpStrength;
+
     public bool IsBroadcasting => _isRunning;
 
     public FramePhase Phase => FramePhase.FixedStep;

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Nightlatch.Engine.Content;
+using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.Text;
+using Nightlatch.Engine.UI;
+using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Core.Localization;
+using Nightlatch.Game.Data.Sound;
+using Nightlatch.Game.Player.CloseUps.Radio;
+using Nightlatch.Game.UI.Widgets;
+using SkiaSharp;
+
+namespace Nightlatch.Game.Scenes.House.CloseUps;
+
+/// <summary>
+/// The wireless close up, built hidden: the set on its table with the message over the dark strip at
+/// the top, the needle behind the band scale's glass, the knob in its socket, the two band buttons,
+/// the line timer, and the tutorial panel waiting below the screen.
+/// </summary>
+public static class RadioCloseUpBuilder
+{
+    public const int SortOrder = 8;
+    public const float MessageSize = 46f;
+
+    private static readonly ESound[] s_voices =
+        [ESound.Radio_voice_loop_01, ESound.Radio_voice_loop_02, ESound.Radio_voice_loop_03, ESound.Radio_voice_loop_04];
+
+    /// <summary>The close-up on its own canvas, or under a parent that is one.</summary>
+    public static RadioCloseUpView Build(Scene scene, Transform? parent = null)
+    {
+        var app = scene.App;
+        var pictures = new RadioPictures(app.Content(), app.Log);
+        var root = scene.CreateUiObject("Radio close-up", parent ?? OwnCanvas(scene));
+        root.RectTransform.Fill();
+        var background = root.AddComponent(new Image { Color = SKColors.Black.WithAlpha(0), RaycastTarget = false });
+        var content = scene.CreateUiObject("Radio", root.Transform);
+        content.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1920f, 1080f));
+        RadioPictures.Picture(content, pictures.Load("radio.webp"), new SKColor(0x3a, 0x30, 0x28));
+
+        var message = Message(scene, content.Transform);
+        var fill = RadioPictures.Over(scene, content.Transform, "Line timer", 120f, 266f, 1800f, 274f)
+            .AddComponent(new Image { Color = SKColors.Black, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
+        var scale = RadioPictures.Over(scene, content.Transform, "Band scale", 980f, 300f, 1700f, 420f);
+        var knob = Knob(scene, content.Transform, pictures);
+        Needle(scene, content.Transform, pictures, knob, scale.RectTransform);
+        var buttons = content.AddComponent(new RadioButtonsController
+        {
+            AmButton = Button(scene, content.Transform, pictures, ERadioState.AM, 1060f),
+            FmButton = Button(scene, content.Transform, pictures, ERadioState.FM, 1240f),
+        });
+        var tutorial = Tutorial(scene, root.Transform);
+
+        var view = root.AddComponent(new RadioCloseUpView
+        {
+            IsHoldToClose = true,
+            HasTutor = true,
+            Background = background,
+            MessageBox = message,
+            Knob = knob,
+            Buttons = buttons,
+            Fill = fill,
+            Tutorial = tutorial,
+            RadioContent = content.RectTransform,
+            VoiceSounds = s_voices,
+        });
+        root.SetActive(false);
+        return view;
+    }
+
+    private static Transform OwnCanvas(Scene scene)
+    {
+        var canvas = scene.CreateUiObject("Radio canvas");
+        canvas.AddComponent(new Canvas { SortOrder = SortOrder });
+        canvas.AddComponent(new CanvasScaler());
+        return canvas.Transform;
+    }
+
+    private static RtlText Message(Scene scene, Transform parent)
+    {
+        var box = RadioPictures.Over(scene, parent, "Message", 120f, 50f, 1800f, 256f);
+        var label = box.AddComponent(new Label
+        {
+            FontSize = MessageSize,
+            Color = UiInks.Bone,
+            Alignment = HorizontalAlignment.Center,
+            VerticalAlignment = VerticalAlignment.Middle,
+            RaycastTarget = false,
+        });
+        return box.AddComponent(new RtlText { Label = label });
+    }
+
+    private static RadioKnobController Knob(Scene scene, Transform parent, RadioPictures pictures)
+    {
+        var part = RadioPictures.Centred(scene, parent, "Knob", new Vector2(1340f, 700f), new Vector2(260f, 260f));
+        var image = RadioPictures.Picture(part, pictures.Load("radio_knob.webp"), new SKColor(0x24, 0x1e, 0x1a), isHit: true);
+        return part.AddComponent(new RadioKnobController { Image = image });
+    }
+
+    private static void Needle(Scene scene, Transform parent, RadioPictures pictures, RadioKnobController knob, RectTransform scale)
+    {
+        var part = RadioPictures.Centred(scene, parent, "Needle", new Vector2(980f + 8f, 360f), new Vector2(16f, 130f));
+        RadioPictures.Picture(part, pictures.Load("radio_needle.webp"), new SKColor(0x9a, 0x2e, 0x1c));
+        part.AddComponent(new RadioCursorController { Knob = knob, Scale = scale });
+    }
+
+    private static RadioButtonView Button(Scene scene, Transform parent, RadioPictures pictures, ERadioState band, float x)
+    {
+        var name = band.ToString().ToLowerInvariant();
+        var part = RadioPictures.Centred(scene, parent, $"{band} button", new Vector2(x, 900f), new Vector2(150f, 90f));
+        var up = pictures.Load($"radio_button_{name}_up.webp");
+        var image = RadioPictures.Picture(part, up, new SKColor(0x6a, 0x5e, 0x50), isHit: true);
+        return part.AddComponent(new RadioButtonView { Image = image, UsualSprite = up, PressedSprite = pictures.Load($"radio_button_{name}_down.webp"), RadioState = band });
+    }
+
+    private static RadioTutorial Tutorial(Scene scene, Transform parent)
+    {
+        var panel = scene.CreateUiObject("Tutorial", parent);
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, RadioCloseUpView.TutorialHiddenY), new Vector2(1920f, 1080f));
+        panel.AddComponent(new Image { Color = UiInks.Black.WithAlpha(225), RaycastTarget = true });
+        var keys = Enum.GetValues<EInputDevice>();
+        return panel.AddComponent(new RadioTutorial
+        {
+            FirstText = TutorialText(scene, panel.Transform, "First", 620f),
+            SecondText = TutorialText(scene, panel.Transform, "Second", 400f),
+            FirstString = keys.ToDictionary(device => device, _ => "radio_tutorial_first"),
+            SecondString = keys.ToDictionary(device => device, _ => "radio_tutorial_second"),
+        });
+    }
+
+    private static Label TutorialText(Scene scene, Transform parent, string name, float y)
+    {
+        var text = scene.CreateUiObject(name, parent);
+        text.RectTransform.Place(Vector2.Zero, new Vector2(360f, y), new Vector2(1200f, 200f));
+        return text.AddComponent(new Label
+        {
+            FontSize = UiInks.BodySize * 1.3f,
+            Color = UiInks.Bone,
+            Alignment = HorizontalAlignment.Center,
+            VerticalAlignment = VerticalAlignment.Middle,
+            RaycastTarget = false,
+        });
+    }
+}
