@@ -1,4 +1,3 @@
-using Nightlatch.Game.Characters;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Player.CloseUps.Framework;
 
@@ -14,11 +13,11 @@ public static class PhoneAnswers
 
     private static readonly int[] s_neighbourDays = [2, 3, 4];
 
-    public static bool Answers(EPhoneSubscriber subscriber, CloseUpSaveData record, int day, ICharactersManager household,
+    public static bool Answers(EPhoneSubscriber subscriber, CloseUpSaveData record, int day, Func<ECharacterType, bool> isAliveInside,
         Func<string, bool> isNodeVisited)
     {
         var calledBefore = record.CallsCount.GetValueOrDefault(subscriber) >= 1;
-        bool Once(ECharacterType relative) => !calledBefore && household.IsCharacterAliveInside(relative);
+        bool Once(ECharacterType relative) => !calledBefore && isAliveInside(relative);
         return subscriber switch
         {
             EPhoneSubscriber.Forrest or EPhoneSubscriber.FEMA or EPhoneSubscriber.AURACAM or EPhoneSubscriber.Daughter => true,

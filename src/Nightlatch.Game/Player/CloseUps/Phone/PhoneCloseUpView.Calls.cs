@@ -115,7 +115,7 @@ public sealed partial class PhoneCloseUpView
         var day = _dayNightController?.Day ?? 0;
         var household = _charactersManager;
         var dialogs = _dialogManager;
-        if (household is null || dialogs is null || !PhoneAnswers.Answers(phoneSubscriber, _saveData, day, household, dialogs.IsNodeVisited))
+        if (household is null || dialogs is null || !PhoneAnswers.Answers(phoneSubscriber, _saveData, day, household.IsCharacterAliveInside, dialogs.IsNodeVisited))
         {
             await EmptyCall();
             _canLeave = true;

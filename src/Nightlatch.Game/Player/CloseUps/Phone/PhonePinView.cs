@@ -22,8 +22,9 @@ public sealed class PhonePinView : Component, IPhonePinView
     public void Create(string nameKey, string numberText, int material, EPhoneSubscriber subscriber)
     {
         PhoneSubscriber = subscriber;
-        GameObject.SetActive(true);
+        // The key goes first: the name looks itself up as soon as the note wakes.
         NameText.Key = nameKey;
+        GameObject.SetActive(true);
         NameText.Refresh();
         NumberText.Text = numberText;
         if (Materials.Count > 0)
