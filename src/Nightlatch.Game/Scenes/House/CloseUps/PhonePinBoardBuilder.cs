@@ -47,8 +47,8 @@ public static class PhonePinBoardBuilder
             new Vector2(100f + column * 190f, -95f - row * 168f), size);
         note.Transform.LocalEulerAngles = new Vector3(0f, 0f, s_tilts[index % s_tilts.Length]);
         note.AddComponent(new Image { Sprite = paper, Color = paper is null ? UiInks.Bone : SKColors.White, RaycastTarget = false });
-        var name = Text(scene, note.Transform, "Name", new Vector2(0.5f, 0.58f), 21f, UiInks.Umber);
-        var number = Text(scene, note.Transform, "Number", new Vector2(0.5f, 0.24f), 30f, UiInks.Black);
+        var name = Text(scene, note.Transform, "Name", new Vector2(0.5f, 0.62f), 20f, UiInks.Umber);
+        var number = Text(scene, note.Transform, "Number", new Vector2(0.5f, 0.2f), 30f, UiInks.Black);
         var pin = scene.CreateUiObject("Pin head", note.Transform);
         pin.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(20f, 20f));
         var headImage = pin.AddComponent(new Image { Sprite = head, RaycastTarget = false });
@@ -67,7 +67,7 @@ public static class PhonePinBoardBuilder
     private static Label Text(Scene scene, Transform note, string name, Vector2 anchor, float size, SKColor ink)
     {
         var text = scene.CreateUiObject(name, note);
-        text.RectTransform.Place(anchor, anchor, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 60f));
+        text.RectTransform.Place(anchor, anchor, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 52f));
         return text.AddComponent(new Label
         {
             FontSize = size,

@@ -120,8 +120,8 @@ public static class RadioCloseUpBuilder
         var keys = Enum.GetValues<EInputDevice>();
         return panel.AddComponent(new RadioTutorial
         {
-            FirstText = TutorialText(scene, panel.Transform, "First", 620f),
-            SecondText = TutorialText(scene, panel.Transform, "Second", 400f),
+            FirstText = TutorialText(scene, panel.Transform, "First", 700f),
+            SecondText = TutorialText(scene, panel.Transform, "Second", 480f),
             FirstString = keys.ToDictionary(device => device, _ => "radio_tutorial_first"),
             SecondString = keys.ToDictionary(device => device, _ => "radio_tutorial_second"),
         });
@@ -130,7 +130,7 @@ public static class RadioCloseUpBuilder
     private static Label TutorialText(Scene scene, Transform parent, string name, float y)
     {
         var text = scene.CreateUiObject(name, parent);
-        text.RectTransform.Place(Vector2.Zero, new Vector2(360f, y), new Vector2(1200f, 200f));
+        text.RectTransform.Place(Vector2.Zero, new Vector2(410f, y), new Vector2(1100f, 200f));
         return text.AddComponent(new Label
         {
             FontSize = UiInks.BodySize * 1.3f,
