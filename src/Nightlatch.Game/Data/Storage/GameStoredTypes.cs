@@ -4,6 +4,8 @@ using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Variables;
+using Nightlatch.Game.Player.CloseUps.Framework;
+using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Endings.Gameplay;
@@ -72,5 +74,9 @@ public static class GameStoredTypes
         .Add<GameplayEndingManager>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManager")
         .Add<GameplayEndingManagerSaveData>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManagerSaveData")
         .Add<EffectsController>("_Code.Infrastructure._VTRL__Effects.EffectsController")
-        .Add<EffectsSaveData>("_Code.Infrastructure._VTRL__Effects.EffectsSaveData");
+        .Add<EffectsSaveData>("_Code.Infrastructure._VTRL__Effects.EffectsSaveData")
+        .Add<CloseUpsController>("_Code.Infrastructure.CloseUps.Views.CloseUpsController")
+        .Add<CloseUpSaveData>("_Code.Infrastructure.CloseUps.Views.CloseUpSaveData")
+        .Add<Dictionary<EPhoneSubscriber, string>>("PhoneNumberMap")
+        .Add<Dictionary<EPhoneSubscriber, int>>("PhoneCallCountMap");
 }
