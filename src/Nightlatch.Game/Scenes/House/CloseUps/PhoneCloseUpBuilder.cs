@@ -18,7 +18,7 @@ namespace Nightlatch.Game.Scenes.House.CloseUps;
 /// </summary>
 public static class PhoneCloseUpBuilder
 {
-    public const int SortOrder = 8;
+    public const int SortOrder = CloseUpsCanvasBuilder.SortOrder;
     public const float KeySize = 52f;
     public const float ScreenSize = 54f;
 
@@ -26,14 +26,15 @@ public static class PhoneCloseUpBuilder
     private static readonly float[] s_rows = [380f, 520f, 660f, 800f];
     private static readonly SKColor s_screenInk = new(0xb8, 0xd0, 0x9a);
 
-    /// <summary>The close-up on its own canvas, or under a parent that is one; its dialogues run as the given character.</summary>
-    public static PhoneCloseUpView Build(Scene scene, CharacterSOData phoneCharacter, Transform? parent = null)
+    /// <summary>The close-up on a canvas of its own; its dialogues run as the given character.</summary>
+    public static PhoneCloseUpView Build(Scene scene, CharacterSOData phoneCharacter) =>
+        Build(CloseUpPlacement.OwnCanvas(scene, "Phone", SortOrder), new CloseUpPictures(scene.App.Content(), scene.App.Log), phoneCharacter);
+
+    /// <summary>The close-up on its object, which covers the close-ups' 1920×1080.</summary>
+    public static PhoneCloseUpView Build(GameObject root, CloseUpPictures pictures, CharacterSOData phoneCharacter)
     {
-        var app = scene.App;
-        var pictures = new RadioPictures(app.Content(), app.Log);
-        var root = scene.CreateUiObject("Phone close-up", parent ?? OwnCanvas(scene));
-        root.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1920f, 1080f));
-        RadioPictures.Picture(root, pictures.Load("phone.webp"), new SKColor(0x30, 0x2c, 0x26));
+        var scene = root.Scene;
+        CloseUpPlacement.Picture(root, pictures.Load("phone"), new SKColor(0x30, 0x2c, 0x26));
         var keys = Keys(scene, root.Transform, pictures);
         var screen = Screen(scene, root.Transform);
         var board = PhonePinBoardBuilder.Build(scene, root.Transform, pictures);
@@ -49,26 +50,18 @@ public static class PhoneCloseUpBuilder
         return view;
     }
 
-    private static Transform OwnCanvas(Scene scene)
-    {
-        var canvas = scene.CreateUiObject("Phone canvas");
-        canvas.AddComponent(new Canvas { SortOrder = SortOrder });
-        canvas.AddComponent(new CanvasScaler());
-        return canvas.Transform;
-    }
-
     /// <summary>The keys in the order of their enumeration: the ten figures, star, hash, call and clear.</summary>
-    private static List<PhoneButtonView> Keys(Scene scene, Transform parent, RadioPictures pictures)
+    private static List<PhoneButtonView> Keys(Scene scene, Transform parent, CloseUpPictures pictures)
     {
-        var blank = pictures.Load("phone_key.webp");
-        var blankDown = pictures.Load("phone_key_down.webp");
+        var blank = pictures.Load("phone_key");
+        var blankDown = pictures.Load("phone_key_down");
         var keys = new List<PhoneButtonView>();
         foreach (var key in Enum.GetValues<EPhoneKey>())
         {
             var (sprite, down) = key switch
             {
-                EPhoneKey.Call => (pictures.Load("phone_key_call.webp"), (Sprite?)null),
-                EPhoneKey.Clear => (pictures.Load("phone_key_clear.webp"), null),
+                EPhoneKey.Call => (pictures.Load("phone_key_call"), (Sprite?)null),
+                EPhoneKey.Clear => (pictures.Load("phone_key_clear"), null),
                 _ => (blank, blankDown),
             };
             keys.Add(Key(scene, parent, key, sprite, down));
@@ -79,8 +72,8 @@ public static class PhoneCloseUpBuilder
 
     private static PhoneButtonView Key(Scene scene, Transform parent, EPhoneKey key, Sprite? sprite, Sprite? down)
     {
-        var part = RadioPictures.Centred(scene, parent, $"Key {key}", Place(key), new Vector2(120f, 100f));
-        var image = RadioPictures.Picture(part, sprite, new SKColor(0xc8, 0xbc, 0xa4), isHit: true);
+        var part = CloseUpPlacement.Centred(parent, $"Key {key}", Place(key), new Vector2(120f, 100f));
+        var image = CloseUpPlacement.Picture(part, sprite, new SKColor(0xc8, 0xbc, 0xa4), isHit: true);
         var selectable = part.AddComponent(new Selectable { Transition = Transition.None, TargetGraphic = image });
         part.AddComponent(new PhoneMarker());
         if (Figure(key) is { } figure)
@@ -122,7 +115,7 @@ public static class PhoneCloseUpBuilder
 
     private static Label Screen(Scene scene, Transform parent)
     {
-        var screen = RadioPictures.Over(scene, parent, "Screen", 780f, 200f, 1140f, 290f);
+        var screen = CloseUpPlacement.Over(parent, "Screen", 780f, 200f, 1140f, 290f);
         return screen.AddComponent(new Label
         {
             FontFamily = "NotoSansMono",

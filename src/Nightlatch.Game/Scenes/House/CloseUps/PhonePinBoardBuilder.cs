@@ -28,10 +28,10 @@ public static class PhonePinBoardBuilder
     public static Dictionary<EPhoneSubscriber, string> NameKeys() =>
         Enum.GetValues<EPhoneSubscriber>().ToDictionary(subscriber => subscriber, subscriber => NameKeyPrefix + subscriber);
 
-    public static PhonePinBoard Build(Scene scene, Transform parent, RadioPictures pictures)
+    public static PhonePinBoard Build(Scene scene, Transform parent, CloseUpPictures pictures)
     {
-        var board = RadioPictures.Over(scene, parent, "Pin board", 60f, 120f, 640f, 980f);
-        var paper = pictures.Load("pin_note.webp");
+        var board = CloseUpPlacement.Over(parent, "Pin board", 60f, 120f, 640f, 980f);
+        var paper = pictures.Load("pin_note");
         var head = HeadSprite();
         var count = Enum.GetValues<EPhoneSubscriber>().Length - 1;
         var notes = Enumerable.Range(0, count).Select(i => Note(scene, board.Transform, i, paper, head)).ToList();

@@ -19,28 +19,29 @@ namespace Nightlatch.Game.Scenes.House.CloseUps;
 /// </summary>
 public static class RadioCloseUpBuilder
 {
-    public const int SortOrder = 8;
+    public const int SortOrder = CloseUpsCanvasBuilder.SortOrder;
     public const float MessageSize = 46f;
 
     private static readonly ESound[] s_voices =
         [ESound.Radio_voice_loop_01, ESound.Radio_voice_loop_02, ESound.Radio_voice_loop_03, ESound.Radio_voice_loop_04];
 
-    /// <summary>The close-up on its own canvas, or under a parent that is one.</summary>
-    public static RadioCloseUpView Build(Scene scene, Transform? parent = null)
+    /// <summary>The close-up on a canvas of its own.</summary>
+    public static RadioCloseUpView Build(Scene scene) =>
+        Build(CloseUpPlacement.OwnCanvas(scene, "Radio", SortOrder), new CloseUpPictures(scene.App.Content(), scene.App.Log));
+
+    /// <summary>The close-up on its object, which covers the close-ups' 1920×1080.</summary>
+    public static RadioCloseUpView Build(GameObject root, CloseUpPictures pictures)
     {
-        var app = scene.App;
-        var pictures = new RadioPictures(app.Content(), app.Log);
-        var root = scene.CreateUiObject("Radio close-up", parent ?? OwnCanvas(scene));
-        root.RectTransform.Fill();
+        var scene = root.Scene;
         var background = root.AddComponent(new Image { Color = SKColors.Black.WithAlpha(0), RaycastTarget = false });
         var content = scene.CreateUiObject("Radio", root.Transform);
-        content.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1920f, 1080f));
-        RadioPictures.Picture(content, pictures.Load("radio.webp"), new SKColor(0x3a, 0x30, 0x28));
+        content.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CloseUpPictures.Width, CloseUpPictures.Height));
+        CloseUpPlacement.Picture(content, pictures.Load("radio"), new SKColor(0x3a, 0x30, 0x28));
 
         var message = Message(scene, content.Transform);
-        var fill = RadioPictures.Over(scene, content.Transform, "Line timer", 120f, 266f, 1800f, 274f)
+        var fill = CloseUpPlacement.Over(content.Transform, "Line timer", 120f, 266f, 1800f, 274f)
             .AddComponent(new Image { Color = SKColors.Black, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
-        var scale = RadioPictures.Over(scene, content.Transform, "Band scale", 980f, 300f, 1700f, 420f);
+        var scale = CloseUpPlacement.Over(content.Transform, "Band scale", 980f, 300f, 1700f, 420f);
         var knob = Knob(scene, content.Transform, pictures);
         Needle(scene, content.Transform, pictures, knob, scale.RectTransform);
         var buttons = content.AddComponent(new RadioButtonsController
@@ -67,17 +68,9 @@ public static class RadioCloseUpBuilder
         return view;
     }
 
-    private static Transform OwnCanvas(Scene scene)
-    {
-        var canvas = scene.CreateUiObject("Radio canvas");
-        canvas.AddComponent(new Canvas { SortOrder = SortOrder });
-        canvas.AddComponent(new CanvasScaler());
-        return canvas.Transform;
-    }
-
     private static RtlText Message(Scene scene, Transform parent)
     {
-        var box = RadioPictures.Over(scene, parent, "Message", 120f, 50f, 1800f, 256f);
+        var box = CloseUpPlacement.Over(parent, "Message", 120f, 50f, 1800f, 256f);
         var label = box.AddComponent(new Label
         {
             FontSize = MessageSize,
@@ -89,27 +82,27 @@ public static class RadioCloseUpBuilder
         return box.AddComponent(new RtlText { Label = label });
     }
 
-    private static RadioKnobController Knob(Scene scene, Transform parent, RadioPictures pictures)
+    private static RadioKnobController Knob(Scene scene, Transform parent, CloseUpPictures pictures)
     {
-        var part = RadioPictures.Centred(scene, parent, "Knob", new Vector2(1340f, 700f), new Vector2(260f, 260f));
-        var image = RadioPictures.Picture(part, pictures.Load("radio_knob.webp"), new SKColor(0x24, 0x1e, 0x1a), isHit: true);
+        var part = CloseUpPlacement.Centred(parent, "Knob", new Vector2(1340f, 700f), new Vector2(260f, 260f));
+        var image = CloseUpPlacement.Picture(part, pictures.Load("radio_knob"), new SKColor(0x24, 0x1e, 0x1a), isHit: true);
         return part.AddComponent(new RadioKnobController { Image = image });
     }
 
-    private static void Needle(Scene scene, Transform parent, RadioPictures pictures, RadioKnobController knob, RectTransform scale)
+    private static void Needle(Scene scene, Transform parent, CloseUpPictures pictures, RadioKnobController knob, RectTransform scale)
     {
-        var part = RadioPictures.Centred(scene, parent, "Needle", new Vector2(980f + 8f, 360f), new Vector2(16f, 130f));
-        RadioPictures.Picture(part, pictures.Load("radio_needle.webp"), new SKColor(0x9a, 0x2e, 0x1c));
+        var part = CloseUpPlacement.Centred(parent, "Needle", new Vector2(980f + 8f, 360f), new Vector2(16f, 130f));
+        CloseUpPlacement.Picture(part, pictures.Load("radio_needle"), new SKColor(0x9a, 0x2e, 0x1c));
         part.AddComponent(new RadioCursorController { Knob = knob, Scale = scale });
     }
 
-    private static RadioButtonView Button(Scene scene, Transform parent, RadioPictures pictures, ERadioState band, float x)
+    private static RadioButtonView Button(Scene scene, Transform parent, CloseUpPictures pictures, ERadioState band, float x)
     {
         var name = band.ToString().ToLowerInvariant();
-        var part = RadioPictures.Centred(scene, parent, $"{band} button", new Vector2(x, 900f), new Vector2(150f, 90f));
-        var up = pictures.Load($"radio_button_{name}_up.webp");
-        var image = RadioPictures.Picture(part, up, new SKColor(0x6a, 0x5e, 0x50), isHit: true);
-        return part.AddComponent(new RadioButtonView { Image = image, UsualSprite = up, PressedSprite = pictures.Load($"radio_button_{name}_down.webp"), RadioState = band });
+        var part = CloseUpPlacement.Centred(parent, $"{band} button", new Vector2(x, 900f), new Vector2(150f, 90f));
+        var up = pictures.Load($"radio_button_{name}_up");
+        var image = CloseUpPlacement.Picture(part, up, new SKColor(0x6a, 0x5e, 0x50), isHit: true);
+        return part.AddComponent(new RadioButtonView { Image = image, UsualSprite = up, PressedSprite = pictures.Load($"radio_button_{name}_down"), RadioState = band });
     }
 
     private static RadioTutorial Tutorial(Scene scene, Transform parent)
