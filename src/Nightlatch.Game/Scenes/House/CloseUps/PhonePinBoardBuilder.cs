@@ -43,6 +43,8 @@ public static class PhonePinBoardBuilder
         var size = s_noteSize * NoteScale;
         var (column, row) = (index % 3, index / 3);
         var note = scene.CreateUiObject($"Note {index + 1}", board);
+        // Asleep until pinned: its name has no key to look up before then.
+        note.SetActive(false);
         note.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0.5f, 0.5f),
             new Vector2(100f + column * 190f, -95f - row * 168f), size);
         note.Transform.LocalEulerAngles = new Vector3(0f, 0f, s_tilts[index % s_tilts.Length]);
@@ -60,7 +62,6 @@ public static class PhonePinBoardBuilder
             PinHead = headImage,
             Materials = Heads,
         });
-        note.SetActive(false);
         return view;
     }
 
