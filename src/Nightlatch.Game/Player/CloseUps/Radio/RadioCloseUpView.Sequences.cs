@@ -109,6 +109,12 @@ public sealed partial class RadioCloseUpView
         _radioHidePos = _radioStartPos - new Vector2(0f, RadioContent.SizeDelta.Y * 2f);
     }
 
+    protected override void OnDestroy()
+    {
+        Knob.ValueChanged -= OnKnobValueChanged;
+        Buttons.Pressed -= OnRadioButtonPressed;
+    }
+
     private void StartSounds()
     {
         if (SoundService is not { } sound)
