@@ -4,11 +4,6 @@ namespace Nightlatch.Game.Dialogue.Manager;
 
 // What the dialogue manager needs of the house's services, each with the members it calls.
 
-public interface ICatController
-{
-    void ActivateCat();
-}
-
 public interface ICutscenesManager
 {
     void ShowCutscene(ECutscene cutscene);

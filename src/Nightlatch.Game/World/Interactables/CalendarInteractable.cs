@@ -51,7 +51,9 @@ public sealed class CalendarInteractable : ZoomInteractable
         if (HolidayPaperSheet.Material is { } material && PagePicture(entry.Page) is { } picture)
             material.MainTexture = picture;
         HolidayName = HolidayText(entry.HolidayName);
-        RaycastTarget?.SetSubjectLocalizedString(HolidayName);
+        // The almanac's line is printed under the date; the hint reads it out beside the calendar's name.
+        if (RaycastTarget is { } target)
+            target.Action = HolidayName;
     }
 
     public override void OnLoad() => RefreshAfterLoad().Forget("The calendar after a load");

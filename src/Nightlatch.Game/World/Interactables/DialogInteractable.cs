@@ -25,7 +25,10 @@ public sealed class DialogInteractable : AInteractableObject
     private IHUDPresenter _hudPresenter = null!;
     private IDayNightController _dayNightController = null!;
 
-    public required CharacterSOData Character { get; init; }
+    public required ECharacterType CharacterType { get; init; }
+
+    /// <summary>The one spoken with, from the characters' data once the house has it.</summary>
+    public CharacterSOData? Character { get; private set; }
 
     public required NodeNameGetter NodeNames { get; init; }
 
@@ -51,8 +54,9 @@ public sealed class DialogInteractable : AInteractableObject
 
     public void Init(int index, IHUDPresenter hudPresenter, IPauseController pauseController, IDialogManager dialogManager,
         INodeNameGetterSaveData saveData, IPlayerService playerService, IInputHandlerProvider inputHandlerProvider,
-        ICursorController cursorController, IDayNightController dayNightController)
+        ICursorController cursorController, IDayNightController dayNightController, Func<ECharacterType, CharacterSOData> characters)
     {
+        Character = characters(CharacterType);
         InitTarget(hudPresenter, pauseController);
         _hudPresenter = hudPresenter;
         _dialogManager = dialogManager;
@@ -81,7 +85,7 @@ public sealed class DialogInteractable : AInteractableObject
         Input.SetIsInUIState(true);
         Lock();
         CloseCamera?.SetActive(true);
-        _dialogManager.RunDialog(Character, NodeNames.GetNodeName(), EDialogOverlayType.None, Camera);
+        _dialogManager.RunDialog(Character!, NodeNames.GetNodeName(), EDialogOverlayType.None, Camera);
         DialogStarted?.Invoke();
     }
 

@@ -44,4 +44,5 @@ public sealed record InteractablesContext(
     ICatController Cat,
     ICutscenesManager Cutscenes,
     GameRandom Random,
+    Func<Dialogue.Characters.ECharacterType, Dialogue.Characters.CharacterSOData> Characters,
     Func<string, string> Localize);

@@ -1,3 +1,4 @@
+using Nightlatch.Game.Core.Composition;
 using Nightlatch.Game.Core.Updates;
 using Nightlatch.Game.Data.GameSave;
 
@@ -8,7 +9,7 @@ namespace Nightlatch.Game.World.Interactables;
 /// order, switches them all off while a talk, the radio, the held cat or a cutscene has the player busy,
 /// and keeps the dialogue objects' places in their lists with the run.
 /// </summary>
-public sealed partial class InteractablesManager : ASavableClass<InteractablesSaveData>, IInteractablesManager, IDisposable
+public sealed partial class InteractablesManager : ASavableClass<InteractablesSaveData>, IInteractablesManager, ITickable, IDisposable
 {
     public const int TickedCount = 18;
 
@@ -105,7 +106,7 @@ public sealed partial class InteractablesManager : ASavableClass<InteractablesSa
         for (var i = 0; i < _view.Dialogs.Count; i++)
         {
             var dialog = _view.Dialogs[i];
-            dialog.Init(i, c.Hud, c.Pause, c.Dialogs, _saveData, c.Player, c.Input, c.Cursor, c.DayNight);
+            dialog.Init(i, c.Hud, c.Pause, c.Dialogs, _saveData, c.Player, c.Input, c.Cursor, c.DayNight, c.Characters);
             dialog.DialogStarted -= DisableAll;
             dialog.DialogStarted += DisableAll;
             dialog.DialogEnded -= EnableAll;

@@ -15,6 +15,9 @@ namespace Nightlatch.Game.World.Interactables;
 /// <summary>A grey mushroom growing out of the wall; picking it takes it out of the house for good.</summary>
 public sealed class MushroomInteractable : AInteractableObject
 {
+    public const int Picked = 0;
+    public const int Growing = 1;
+
     private IConsumablesController _consumablesController = null!;
     private IDialogManager _dialogManager = null!;
     private IStateObjectController _stateObjectController = null!;
@@ -30,12 +33,14 @@ public sealed class MushroomInteractable : AInteractableObject
         _dialogManager = dialogManager;
         _stateObjectController = stateObjectController;
         InitTarget(hudPresenter, pauseController);
+        // A new run finds it growing (state 1); a loaded run puts back the state it was saved with.
+        _stateObjectController.SetState(EStateObjectType.Mushroom, Growing);
     }
 
     public override void Interact()
     {
         _dialogManager.ShowSubtitlePopup(EInfoMessageType.FoundMushroom, 2.5f);
         _consumablesController.Add(EConsumable.Mushroom, 1, false);
-        _stateObjectController.SetState(EStateObjectType.Mushroom, 0);
+        _stateObjectController.SetState(EStateObjectType.Mushroom, Picked);
     }
 }

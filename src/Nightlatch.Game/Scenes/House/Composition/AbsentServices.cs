@@ -5,11 +5,10 @@ using Nightlatch.Game.World.Rooms;
 namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
-/// The cutscenes, the cat, the dreams, the windows, the locations and the ending rules while the house has none of
+/// The cutscenes, the dreams, the windows, the locations and the ending rules while the house has none of
 /// them: each asks nothing and shows nothing, so the services around them run as on a quiet night.
 /// </summary>
-public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, Dialogue.Manager.ICatController,
-    World.DayNight.ICatController, IDreamController, IGameplayEndingManager, IGameplayEndingBaby,
+public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, IDreamController, IGameplayEndingManager, IGameplayEndingBaby,
     UI.Pause.ICutscenesManager, UI.Pause.IWindowsManager, UI.Pause.ILocationsManager
 {
     public event Action<int>? FoundBaby { add { } remove { } }
@@ -25,14 +24,6 @@ public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, Dialogu
     public bool IsGoingThroughLocations => false;
 
     public void ShowCutscene(ECutscene cutscene)
-    {
-    }
-
-    public void ActivateCat()
-    {
-    }
-
-    public void ChangePosition(ETimeOfDay timeOfDay)
     {
     }
 
