@@ -13,6 +13,7 @@ using IStateObjectController = Nightlatch.Game.World.StateObjects.IStateObjectCo
 using ICatController = Nightlatch.Game.Dialogue.Manager.ICatController;
 using EInfoMessageType = Nightlatch.Game.Dialogue.Subtitles.EInfoMessageType;
 using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.Tests.Dialogue;
 
@@ -151,6 +152,12 @@ public sealed class HouseFakes : IDialogView, ISubtitlesView, IGameEventsManager
     }
 
     public void ActivateCat() => Calls.Add("cat");
+
+    public bool IsShowingCutscene => false;
+
+    public event Action<ECutscene>? CutsceneStarted { add { } remove { } }
+
+    public event Action<ECutscene>? CutsceneEnded { add { } remove { } }
 
     public void ShowCutscene(ECutscene cutscene) => Calls.Add($"cutscene {cutscene}");
 

@@ -50,6 +50,7 @@ public sealed partial class HouseRoute(HouseGame game)
     public void StartNewGame()
     {
         game.Click(game.Menu.Buttons.NewGame);
+        SkipIntro();
         EnterHouse();
     }
 

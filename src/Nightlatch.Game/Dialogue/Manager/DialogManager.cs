@@ -18,6 +18,7 @@ using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Yarn.Compiled;
 using Nightlatch.Yarn.Library;
 using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 

@@ -12,6 +12,7 @@ using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Yarn.Compiled;
 using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 

@@ -70,6 +70,7 @@ public sealed class GameplaySceneInstaller
 
         var randomizer = new GameplayRandomizer(tuning, characters, dataModel, app.Random(), app.Log);
         var sound = new VantreelSoundService(new SoundServiceInstanceProvider(HouseSounds.Build(scene)), new HouseMusic(), project.Bus, scene);
+        var cutscenes = CutscenesInstall.Build(scene, sound);
         var events = new GameEventsManager(new GameEventsManagerContext(tuning, characters, randomizer, saver, app.Random(), app.Time, clock, app.Frames, app.Log));
         var household = new CharactersManager(new CharactersManagerContext(characters, events, dataModel, project.Achievements,
             CharactersTuning.From(tuning.OtherGameData, tuning.RandomGenerationSettingsSOData), app.Random(), app.Log));
@@ -79,25 +80,29 @@ public sealed class GameplaySceneInstaller
             saver, app.Log);
         var door = DoorScreen(scene, content, sound, project);
         var dialogs = new DialogManager(new DialogManagerContext(app, household, events, characters, door.Screen, dataModel,
-            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, absent, consumables, stateObjects, absent, effects,
+            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, cutscenes, consumables, stateObjects, absent, effects,
             door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
             sound, saver, stateObjects, consumables, absent, effects, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+        var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
+            household, consumables, cutscenes);
+        var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
-        var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
+        var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
         var roomViews = new HouseRoomViews(scene, content, characters,
-            new RoomViewServices(new RoomsRecord(), new HudFader(hud), Achievements: project.Achievements), app.Log);
+            new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), Achievements: project.Achievements), app.Log);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,
-            dialogs, new PauseRooms(rooms), localization, input, hud, absent, dataModel, dayNight, absent, absent, project.WatcherManager);
+            dialogs, new PauseRooms(rooms), localization, input, hud, absent, dataModel, dayNight, cutscenes, absent, project.WatcherManager);
+        EndingsInstall.HoldPause(shower, pause);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
             new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, Vibrator: project.Vibrator));
@@ -123,6 +128,9 @@ public sealed class GameplaySceneInstaller
         scope.Bind(pause);
         scope.Bind(stateObjects);
         scope.Bind(startUp);
+        scope.Bind(shower);
+        scope.Bind(endings);
+        scope.Bind(cutscenes);
         return new HouseScope(scope, door.Screen);
     }
 
