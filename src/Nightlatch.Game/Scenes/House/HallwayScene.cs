@@ -29,6 +29,7 @@ public sealed class HallwayScene : SceneDefinition
         HallwayLights.Build(scene, materials, house);
         Atmosphere(scene);
         HallwayEffects.Build(scene, house);
+        Props.HouseProps.Build(scene, materials, house);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
         Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f), [.. doors, peephole]);
         new Composition.GameplaySceneInstaller().Attach(scene);

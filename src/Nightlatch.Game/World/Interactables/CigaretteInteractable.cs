@@ -23,7 +23,7 @@ public sealed class CigaretteInteractable : AInteractableObject
     private IHUDPresenter _hudPresenter = null!;
     private IConsumablesController _consumablesController = null!;
     private IDayNightController _dayNightController = null!;
-    private ICloseUpsController _closeUpsController = null!;
+    private IObjectCloseUps _closeUpsController = null!;
     private IPlayerService _playerService = null!;
 
     // The smoke's lock, kept when the last cigarette went; new cigarettes give it back.
@@ -46,7 +46,7 @@ public sealed class CigaretteInteractable : AInteractableObject
     public override bool SoftConditions => true;
 
     public void Init(IHUDPresenter hudPresenter, IPauseController pauseController, IConsumablesController consumablesController,
-        IDayNightController dayNightController, ICloseUpsController closeUpsController, IPlayerService playerService, ISoundService soundService)
+        IDayNightController dayNightController, IObjectCloseUps closeUpsController, IPlayerService playerService, ISoundService soundService)
     {
         _hudPresenter = hudPresenter;
         _consumablesController = consumablesController;

@@ -29,7 +29,7 @@ public sealed record InteractablesContext(
     ILocationsManager Locations,
     IHUDPresenter Hud,
     IPauseController Pause,
-    ICloseUpsController CloseUps,
+    IObjectCloseUps CloseUps,
     ISoundService Sound,
     IInputHandlerProvider Input,
     IPlayerService Player,
@@ -42,7 +42,6 @@ public sealed record InteractablesContext(
     ICursorController Cursor,
     ILookAtSpots LookAtSpots,
     ICatController Cat,
-    ICutscenesManager Cutscenes,
+    World.Cutscenes.ICutscenesManager Cutscenes,
     GameRandom Random,
-    Func<Dialogue.Characters.ECharacterType, Dialogue.Characters.CharacterSOData> Characters,
-    Func<string, string> Localize);
+    Func<Dialogue.Characters.ECharacterType, Dialogue.Characters.CharacterSOData> Characters);

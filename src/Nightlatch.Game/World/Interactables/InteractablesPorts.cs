@@ -14,19 +14,14 @@ public interface ILocationsManager
     Task GoToLocation(ELocation location);
 }
 
-public interface ICutscenesManager
-{
-    event Action<ECutscene>? CutsceneStarted;
-}
-
 /// <summary>The look-at spots as a whole: the held cat locks every one of them.</summary>
 public interface ILookAtSpots
 {
     void SetLockedStateForAll(bool isLocked);
 }
 
-/// <summary>The close-ups the house's objects open.</summary>
-public interface ICloseUpsController
+/// <summary>The close-ups the house's objects open: the telephone's, the wireless's and the consumable prompt.</summary>
+public interface IObjectCloseUps
 {
     IPhoneCloseUp Phone { get; }
 

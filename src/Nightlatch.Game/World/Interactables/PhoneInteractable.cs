@@ -11,7 +11,7 @@ namespace Nightlatch.Game.World.Interactables;
 /// <summary>The wall phone: opens its close-up by day before the last days; the handset is off the hook meanwhile.</summary>
 public sealed class PhoneInteractable : AInteractableObject
 {
-    private ICloseUpsController _closeUpsController = null!;
+    private IObjectCloseUps _closeUpsController = null!;
     private IHUDPresenter _hudPresenter = null!;
     private IDayNightController _dayNightController = null!;
 
@@ -26,7 +26,7 @@ public sealed class PhoneInteractable : AInteractableObject
 
     public event Action? Exited;
 
-    public void Init(ICloseUpsController closeUpsController, IHUDPresenter hudPresenter, IPauseController pauseController,
+    public void Init(IObjectCloseUps closeUpsController, IHUDPresenter hudPresenter, IPauseController pauseController,
         IDayNightController dayNightController)
     {
         _closeUpsController = closeUpsController;

@@ -14,7 +14,7 @@ namespace Nightlatch.Game.World.Interactables;
 /// <summary>The valve radio: opens its close-up by day, and calls for attention until it has been used that day.</summary>
 public sealed class RadioInteractable : AInteractableObject
 {
-    private ICloseUpsController _closeUpsController = null!;
+    private IObjectCloseUps _closeUpsController = null!;
     private IHUDPresenter _hudPresenter = null!;
     private IDayNightController _dayNightController = null!;
     private ISoundService _soundService = null!;
@@ -42,7 +42,7 @@ public sealed class RadioInteractable : AInteractableObject
     /// <summary>Raised at each call for attention, sound and shake.</summary>
     public event Action? CalledForAttention;
 
-    public void Init(ICloseUpsController closeUpsController, IHUDPresenter hudPresenter, IPauseController pauseController,
+    public void Init(IObjectCloseUps closeUpsController, IHUDPresenter hudPresenter, IPauseController pauseController,
         IDayNightController dayNightController, ISoundService soundService, GameRandom random)
     {
         _closeUpsController = closeUpsController;

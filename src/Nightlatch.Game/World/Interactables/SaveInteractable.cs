@@ -29,7 +29,7 @@ public sealed class SaveInteractable : AInteractableObject
     private IDataModelService _dataModelService = null!;
     private IConsumablesController _consumablesController = null!;
     private IPlayerService _playerService = null!;
-    private ICloseUpsController _closeUpsController = null!;
+    private IObjectCloseUps _closeUpsController = null!;
     private IDayNightController _dayNightController = null!;
     private Action<string> _tell = null!;
     private GameRandom _random = null!;
@@ -60,7 +60,7 @@ public sealed class SaveInteractable : AInteractableObject
     public override bool SoftConditions => true;
 
     public void Init(IHUDPresenter hudPresenter, IPauseController pauseController, IDataModelService dataModelService,
-        IConsumablesController consumablesController, IPlayerService playerService, ICloseUpsController closeUpsController,
+        IConsumablesController consumablesController, IPlayerService playerService, IObjectCloseUps closeUpsController,
         IDayNightController dayNightController, ISoundService soundService, Action<string> tell, GameRandom random)
     {
         _hudPresenter = hudPresenter;
