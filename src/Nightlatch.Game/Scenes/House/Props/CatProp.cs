@@ -31,7 +31,7 @@ internal static class CatProp
             Poses = poses,
             Viewer = () => (eye ??= scene.FindComponent<Camera>())?.Transform,
         });
-        var target = PropParts.Target(scene, cat.Transform, new Vector3(0f, 0.15f, 0f), new Vector3(0.45f, 0.3f, 0.45f), "hint_cat");
+        var target = PropParts.Target(scene, cat.Transform, new Vector3(0f, 0.8f, 0f), new Vector3(0.45f, 1.6f, 0.45f), "hint_cat");
         var interactable = cat.AddComponent(new CatInteractable { RaycastTarget = target, CatObject = cat });
         var spots = parent.GameObject.AddComponent(new CatViewProvider
         {

@@ -18,7 +18,7 @@ internal static class ConsumableProps
         var cigarette = new MeshBuilder().AddMesh(new MeshBuilder().AddCylinder(Vector3.Zero, 0.004f, 0.07f, 8).Build(),
             SceneParts.At(new Vector3(0.03f, 0.016f, 0.006f), new Vector3(0f, 14f, -80f)));
         SceneParts.Drawn(scene, "Cigarette", cigarette.Build(), materials.Hallway.Paper, pack.Transform);
-        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.05f, 0f), new Vector3(0.24f, 0.12f, 0.2f), "hint_cigarettesCount", "hint_cigarettes");
+        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.5f, 0f), new Vector3(0.26f, 1f, 0.22f), "hint_cigarettesCount", "hint_cigarettes");
         return root.AddComponent(new CigaretteInteractable
         {
             RaycastTarget = target,
@@ -47,7 +47,7 @@ internal static class ConsumableProps
         mother.Transform.LocalPosition = new Vector3(0f, 0.2f, -0.12f);
         SceneParts.Drawn(scene, "Tea Fungus Disc", new MeshBuilder().AddCylinder(Vector3.Zero, 0.06f, 0.015f, 16).Build(), materials.Fungus, mother.Transform);
 
-        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.13f, -0.03f), new Vector3(0.32f, 0.28f, 0.28f), "hint_kombuchaCount", "hint_kombucha");
+        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.4f, -0.03f), new Vector3(0.34f, 0.8f, 0.3f), "hint_kombuchaCount", "hint_kombucha");
         return root.AddComponent(new SaveInteractable
         {
             RaycastTarget = target,

@@ -21,7 +21,10 @@ internal static class PropParts
         return root;
     }
 
-    /// <summary>A box the pointer ray finds, with the hint it shows; its texts come from the string table "UI".</summary>
+    /// <summary>
+    /// A box the pointer ray finds, with the hint it shows; its texts come from the string table "UI". The ray reaches
+    /// a metre from the eye, so a thing below the hands stands in a column of its own up to eye height.
+    /// </summary>
     public static RaycastTargetHint Target(Scene scene, Transform root, Vector3 center, Vector3 size, string subjectKey, string actionKey = "")
     {
         var target = scene.CreateObject("Target", root);

@@ -26,7 +26,7 @@ internal static class RadioProp
                 SceneParts.At(new Vector3(x, 0.1f, 0.11f), new Vector3(90f, 0f, 0f)));
         SceneParts.Drawn(scene, "Knobs", knobs.Build(), materials.Bakelite, set.Transform);
 
-        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.17f, 0f), new Vector3(0.56f, 0.36f, 0.26f), "hint_radio");
+        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.42f, 0f), new Vector3(0.56f, 0.84f, 0.26f), "hint_radio");
         return root.AddComponent(new RadioInteractable { RaycastTarget = target, Radio3dObject = set });
     }
 }
