@@ -52,6 +52,8 @@ internal sealed class HallwayMaterials
         Stone = Lit("Stone", Baked("stone"), Color.White, 0.7f);
         Brick = Lit("Brick", Baked("brick"), Color.White, 0.8f);
         LitPane = new Material(Shaders.Unlit, "Lamplit pane") { Color = Inks.Amber * 1.2f };
+        Crockery = Lit("Crockery", PaintedTextures.Cloth(seed + 2, Inks.Lichen), Color.White, 1f);
+        Water = Lit("Standing water", PaintedTextures.Cloth(seed + 3, Inks.NightBlue), new Color(0.8f, 0.9f, 1f), 1f);
     }
 
     public Material Wallpaper { get; }
@@ -98,6 +100,11 @@ internal sealed class HallwayMaterials
 
     /// <summary>A window of the drowned street with a lamp behind it.</summary>
     public Material LitPane { get; }
+
+    /// <summary>Jars and bottles: glazed, lit like everything else rather than glowing like glass panes.</summary>
+    public Material Crockery { get; }
+
+    public Material Water { get; }
 
     private static Material Lit(string name, Texture2D texture, Color tint, float tileX, float tileY = float.NaN) =>
         new(Shaders.Lit, name) { MainTexture = texture, Color = tint, Tiling = new Vector4(tileX, float.IsNaN(tileY) ? tileX : tileY, 0f, 0f) };

@@ -31,6 +31,13 @@ public sealed class HallwayScene : SceneDefinition
         LivingFurniture.Build(scene, materials, house);
         var windows = HouseWindowsBuilder.Build(scene, materials, house);
         var living = LivingLights.Build(scene, materials, house, windows);
+        var basement = scene.CreateObject("Basement").Transform;
+        BasementShell.Build(scene, materials, basement);
+        BasementFurniture.Build(scene, materials, basement);
+        var descent = scene.CreateObject("Descent").Transform;
+        DescentPlace.Build(scene, materials, descent);
+        var street = scene.CreateObject("Drowned Street").Transform;
+        DrownedStreet.Build(scene, materials, street);
         Atmosphere(scene);
         HallwayEffects.Build(scene, house);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
