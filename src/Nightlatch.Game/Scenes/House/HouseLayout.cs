@@ -8,7 +8,8 @@ namespace Nightlatch.Game.Scenes.House;
 internal static class HouseLayout
 {
     // The living end: through an arch in the hallway's end wall, with the curtained window in its far wall.
-    public const float LivingWestX = HallwayLayout.EndX;
+    /// <summary>The inner face of the living end's west wall, which stands back to back with the hallway's end wall.</summary>
+    public const float LivingWestX = HallwayLayout.EndX + 2f * HallwayLayout.WallThickness;
     public const float LivingEastX = 7.85f;
     public const float LivingSouthZ = -12.6f;
     public const float LivingNorthZ = -7.8f;
