@@ -15,6 +15,7 @@ using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.Dialogue.Signs;
 using Nightlatch.Game.Dialogue.View;
+using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.HUD;
@@ -96,11 +97,15 @@ public sealed class GameplaySceneInstaller
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
+        HouseRoomViews? roomViews = null;
+        var closeUps = CloseUpsInstall.Build(scene, content, () => roomViews?.Displayer, views => new CloseUpsControllerContext(views, hud, dayNight,
+            player, project.CursorController, input, consumables, dataModel, sound, dialogs, stateObjects, null, null, project.WatcherManager, absent,
+            project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
-        var roomViews = new HouseRoomViews(scene, content, characters,
-            new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), Achievements: project.Achievements), app.Log);
+        roomViews = new HouseRoomViews(scene, content, characters,
+            new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), closeUps, project.Achievements), app.Log);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
@@ -109,12 +114,12 @@ public sealed class GameplaySceneInstaller
         EndingsInstall.HoldPause(shower, pause);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
-            new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, Vibrator: project.Vibrator));
+            new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, closeUps, project.Vibrator));
         var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, InteractablesInstall.Locations(), hud, pause,
             InteractablesInstall.CloseUps(consumables), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
             project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables], dataModel, project.CursorController,
             project.WatcherManager, input, project);
 
         var scope = new ServiceScope("House", app.Log);
@@ -131,6 +136,7 @@ public sealed class GameplaySceneInstaller
         scope.Bind(updater);
         scope.Bind(consumables);
         scope.Bind(spots);
+        scope.Bind(closeUps);
         scope.Bind(player);
         scope.Bind(pause);
         scope.Bind(stateObjects);

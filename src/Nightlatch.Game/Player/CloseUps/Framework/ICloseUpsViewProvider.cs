@@ -1,0 +1,15 @@
+using Nightlatch.Game.Player.CloseUps.Consumable;
+using Nightlatch.Game.Player.CloseUps.Fridge;
+using Nightlatch.Game.Player.CloseUps.Mushroomlist;
+
+namespace Nightlatch.Game.Player.CloseUps.Framework;
+
+/// <summary>The close-up views the scene has built.</summary>
+public interface ICloseUpsViewProvider
+{
+    FridgeCloseUpView FridgeCloseUpView { get; }
+
+    MushroomlistCloseUpView MushroomlistCloseUpView { get; }
+
+    ConsumableCloseUpView ConsumableCloseUpView { get; }
+}
