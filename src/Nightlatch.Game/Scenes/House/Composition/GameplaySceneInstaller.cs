@@ -115,8 +115,8 @@ public sealed class GameplaySceneInstaller
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
             new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, closeUps, project.Vibrator));
-        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, InteractablesInstall.Locations(), hud, pause,
-            InteractablesInstall.CloseUps(consumables), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
+        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, InteractablesInstall.Locations(scene, player, hud), hud, pause,
+            InteractablesInstall.CloseUps(closeUps.Consumable), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
             project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
         var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables], dataModel, project.CursorController,

@@ -1,4 +1,10 @@
+using System.Numerics;
+using Nightlatch.Engine.Maths;
+using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Timing;
+using Nightlatch.Game.Player.CloseUps.Consumable;
+using Nightlatch.Game.Player.Service;
+using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Scenes.House.Props;
@@ -8,9 +14,9 @@ using Nightlatch.Game.World.Interactables;
 namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
-/// The house's usable things and their manager. The telephone's and the wireless's close-ups and the places
-/// below the house are not in the house yet: until they are, the things are handed stand-ins that open nothing,
-/// go nowhere, and a consumable prompt that answers yes at once.
+/// The house's usable things and their manager. The telephone's and the wireless's close-ups and the service of
+/// the places below the house are not in the house yet: until they are, the telephone and the wireless open
+/// nothing, and a passage through a hatch fades, puts the player at the place's start and fades back.
 /// </summary>
 public static class InteractablesInstall
 {
@@ -19,11 +25,11 @@ public static class InteractablesInstall
     /// <summary>The look-at spots as the held cat locks them.</summary>
     public static ILookAtSpots Spots(ActionableObjectsManager spots) => new LookAtSpots(spots);
 
-    public static IObjectCloseUps CloseUps(IConsumablesController consumables) => new StandInCloseUps(consumables);
+    public static IObjectCloseUps CloseUps(ConsumableCloseUpView prompt) => new StandInCloseUps(new Prompt(prompt));
 
-    public static ILocationsManager Locations() => new StayingPut();
+    public static ILocationsManager Locations(Scene scene, IPlayerService player, IHUDPresenter hud) => new StartPoints(scene, player, hud);
 
-    public static HouseProps Props(Engine.Scenes.Scene scene) =>
+    public static HouseProps Props(Scene scene) =>
         scene.FindComponent<HouseProps>(true) ?? throw new InvalidOperationException("The house has no usable things");
 
     private sealed class LookAtSpots(ActionableObjectsManager spots) : ILookAtSpots
@@ -31,20 +37,32 @@ public static class InteractablesInstall
         public void SetLockedStateForAll(bool isLocked) => spots.SetLockedStateForAll(isLocked);
     }
 
-    private sealed class StayingPut : ILocationsManager
+    private sealed class StartPoints(Scene scene, IPlayerService player, IHUDPresenter hud) : ILocationsManager
     {
-        public event Action<ELocation>? LocationChanged { add { } remove { } }
+        public event Action<ELocation>? LocationChanged;
 
-        public Task GoToLocation(ELocation location) => Task.CompletedTask;
+        public async Task GoToLocation(ELocation location)
+        {
+            await hud.FadeIn(0.5f);
+            var start = HouseAnchors.StartOf(location);
+            var point = scene.CreateObject($"Start {location}").Transform;
+            point.Position = start.Position;
+            point.Rotation = Angles.ToRotation(new Vector3(0f, start.Yaw, 0f));
+            player.TeleportTo(point);
+            await Wait.Seconds(0.1f);
+            point.GameObject.Destroy();
+            LocationChanged?.Invoke(location);
+            await hud.FadeOut(0.5f);
+        }
     }
 
-    private sealed class StandInCloseUps(IConsumablesController consumables) : IObjectCloseUps
+    private sealed class StandInCloseUps(IConsumableCloseUp prompt) : IObjectCloseUps
     {
         public IPhoneCloseUp Phone { get; } = new NoView();
 
         public IRadioCloseUp Radio { get; } = new NoView();
 
-        public IConsumableCloseUp Consumable { get; } = new YesPrompt(consumables);
+        public IConsumableCloseUp Consumable => prompt;
     }
 
     private sealed class NoView : IPhoneCloseUp, IRadioCloseUp
@@ -60,30 +78,16 @@ public static class InteractablesInstall
         public Task Show() => Task.CompletedTask;
     }
 
-    private sealed class YesPrompt(IConsumablesController consumables) : IConsumableCloseUp
+    private sealed class Prompt(ConsumableCloseUpView view) : IConsumableCloseUp
     {
-        private EConsumable _consumable;
-        private Action? _onUse;
-        private Action? _onClose;
+        public bool IsAnimating => view.IsAnimating;
 
-        public bool IsAnimating { get; private set; }
+        public void SetupConsumable(EConsumable consumable) => view.SetupConsumable(consumable);
 
-        public void SetupConsumable(EConsumable consumable) => _consumable = consumable;
+        public void SetOnUseAction(Action action) => view.SetOnUseAction(action);
 
-        public void SetOnUseAction(Action action) => _onUse = action;
+        public void SetOnCloseAction(Action action) => view.SetOnCloseAction(action);
 
-        public void SetOnCloseAction(Action action) => _onClose = action;
-
-        // Yes at once: one taken from the stock, the use, then the close.
-        public async Task Show()
-        {
-            IsAnimating = true;
-            await Wait.NextFrame();
-            if (consumables.TryRemove(_consumable, 1, false))
-                _onUse?.Invoke();
-            _onUse = null;
-            _onClose?.Invoke();
-            IsAnimating = false;
-        }
+        public Task Show() => view.Show();
     }
 }

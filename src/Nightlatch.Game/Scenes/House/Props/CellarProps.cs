@@ -13,10 +13,6 @@ internal static class CellarProps
     public static TheHoleInteractable DiggingSpot(Scene scene, PropMaterials materials, Transform parent, List<StateObjet> states)
     {
         var root = PropParts.Root(scene, "Digging Spot", parent, HouseAnchors.TheHole);
-        // Its patch of earth also holds the player up, wherever the cellar's own floor is not laid yet.
-        SceneParts.Drawn(scene, "Earth Patch", new MeshBuilder().AddBox(new Vector3(0f, -0.05f, 0f), new Vector3(2.4f, 0.1f, 2.4f), 0.5f).Build(),
-            materials.Earth, root.Transform);
-        SceneParts.Solid(scene, "Earth Patch", root.Transform.Position + new Vector3(0f, -0.05f, 0f), new Vector3(2.4f, 0.1f, 2.4f), root.Transform);
         var untouched = scene.CreateObject("Ground 0", root.Transform);
         SceneParts.Drawn(scene, "Chalk Mark", new MeshBuilder().AddBox(new Vector3(0f, 0.004f, 0f), new Vector3(0.5f, 0.006f, 0.04f)).Build(),
             materials.Hallway.Paper, untouched.Transform);

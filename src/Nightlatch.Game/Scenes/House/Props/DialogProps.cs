@@ -12,12 +12,17 @@ internal static class DialogProps
     public static List<DialogInteractable> Build(Scene scene, PropMaterials materials, Transform parent)
     {
         var data = HouseObjectsData.Load(scene.App.Content()).DialogObjects;
-        Action<Scene, PropMaterials, Transform>[] models = [Logbook, Photograph, Jacket, Barometer];
+        // The logbook lies on the cellar's workbench, the photograph on the mantel shelf, the jacket hangs in the
+        // hallway and the barometer over the hallway's bench.
+        Action<Scene, PropMaterials, Transform>[] models = [Logbook, Photograph, Jacket, BarometerModel];
+        HouseAnchor[] spots = [HouseAnchors.Dialogs[2], HouseAnchors.Dialogs[1], HouseAnchors.Dialogs[0], Barometer];
+        // Each target reaches up to the eye: the logbook's stands over the bench.
+        Vector3[] targets = [new(0f, 0.45f, 0f), new(0f, 0.15f, 0.05f), new(0f, -0.25f, 0.1f), new(0f, 0.05f, 0.05f)];
         return [.. data.Select((entry, i) =>
         {
-            var root = PropParts.Root(scene, $"Talking Thing {i + 1}", parent, HouseAnchors.Dialogs[i]);
+            var root = PropParts.Root(scene, $"Talking Thing {i + 1}", parent, spots[i % spots.Length]);
             models[i % models.Length](scene, materials, root.Transform);
-            var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0f, 0.1f), new Vector3(0.5f, 0.5f, 0.25f), "hint_talk");
+            var target = PropParts.Target(scene, root.Transform, targets[i % targets.Length], new Vector3(0.5f, 0.9f, 0.3f), "hint_talk");
             return root.AddComponent(new DialogInteractable
             {
                 RaycastTarget = target,
@@ -29,13 +34,14 @@ internal static class DialogProps
         })];
     }
 
-    // On a small wall shelf: the lock's logbook, open.
+    private static readonly HouseAnchor Barometer = new(2.75f, 1.55f, HallwayLayout.NorthZ - 0.02f, 180f);
+
+    // The lock's logbook, open on the bench top.
     private static void Logbook(Scene scene, PropMaterials materials, Transform root)
     {
-        SceneParts.Drawn(scene, "Shelf", new MeshBuilder().AddBox(new Vector3(0f, -0.12f, 0.1f), new Vector3(0.45f, 0.025f, 0.2f)).Build(), materials.Hallway.DarkWood, root);
-        SceneParts.Drawn(scene, "Logbook", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, -0.09f, 0.1f), new Vector3(0f, 8f, 0f)), new Vector3(0.32f, 0.035f, 0.22f)).Build(),
+        SceneParts.Drawn(scene, "Logbook", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, 0.018f, 0f), new Vector3(0f, 8f, 0f)), new Vector3(0.32f, 0.035f, 0.22f)).Build(),
             materials.Hallway.Leather, root);
-        SceneParts.Drawn(scene, "Logbook Pages", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, -0.07f, 0.1f), new Vector3(0f, 8f, 0f)), new Vector3(0.3f, 0.006f, 0.2f)).Build(),
+        SceneParts.Drawn(scene, "Logbook Pages", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, 0.038f, 0f), new Vector3(0f, 8f, 0f)), new Vector3(0.3f, 0.006f, 0.2f)).Build(),
             materials.Hallway.Paper, root);
     }
 
@@ -60,7 +66,7 @@ internal static class DialogProps
     }
 
     // A round barometer on a wooden board.
-    private static void Barometer(Scene scene, PropMaterials materials, Transform root)
+    private static void BarometerModel(Scene scene, PropMaterials materials, Transform root)
     {
         SceneParts.Drawn(scene, "Barometer Board", new MeshBuilder().AddBox(new Vector3(0f, 0f, 0.01f), new Vector3(0.26f, 0.42f, 0.02f)).Build(), materials.Hallway.Wood, root);
         SceneParts.Drawn(scene, "Barometer Case", new MeshBuilder().AddMesh(new MeshBuilder().AddCylinder(Vector3.Zero, 0.1f, 0.04f, 24).Build(),

@@ -7,7 +7,7 @@ using static Nightlatch.Game.Scenes.House.HouseLayout;
 
 namespace Nightlatch.Game.Scenes.House.Props;
 
-/// <summary>The hatch in the living end's floor, its lid hinged on the west edge, and its underside over the cellar's ladder.</summary>
+/// <summary>The hatch in the living end's floor, its lid hinged on the west edge, and its underside at the head of the cellar's ladder.</summary>
 internal static class HatchProps
 {
     public static HatchInteractable House(Scene scene, PropMaterials materials, Transform parent)
@@ -42,16 +42,7 @@ internal static class HatchProps
         var root = PropParts.Root(scene, "Hatch Basement", parent, HouseAnchors.HatchBasement);
         var underside = new MeshBuilder().AddBox(new Vector3(0f, -0.02f, 0f), new Vector3(HatchSize, 0.04f, HatchSize));
         SceneParts.Drawn(scene, "Hatch Underside", underside.Build(), materials.Planks, root.Transform);
-        // The ladder leans from the cellar floor up to the opening's south edge.
-        var ladder = new MeshBuilder();
-        var height = CellarCeilingY - CellarFloorY;
-        foreach (var x in new[] { -0.22f, 0.22f })
-            ladder.AddBox(SceneParts.At(new Vector3(x, -height / 2f, HatchSize / 2f + 0.25f), new Vector3(-12f, 0f, 0f)), new Vector3(0.05f, height, 0.05f));
-        for (var i = 1; i < 8; i++)
-            ladder.AddBox(new Vector3(0f, -height + i * height / 8f, HatchSize / 2f + 0.25f - (height - i * height / 8f) * 0.2f + height * 0.1f),
-                new Vector3(0.44f, 0.035f, 0.05f));
-        SceneParts.Drawn(scene, "Ladder", ladder.Build(), materials.Hallway.Wood, root.Transform);
-        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, -1f, HatchSize / 2f + 0.25f), new Vector3(0.6f, 2f, 0.3f), "hint_hatchBasement");
+        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, -1.2f, 0f), new Vector3(0.6f, 2.4f, 0.6f), "hint_hatchBasement");
         return root.AddComponent(new HatchInteractable { RaycastTarget = target, IsInsideBasement = true });
     }
 }
