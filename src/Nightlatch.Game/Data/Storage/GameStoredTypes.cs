@@ -4,6 +4,8 @@ using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Variables;
+using Nightlatch.Game.Player.CloseUps.Framework;
+using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Endings.Gameplay;
@@ -78,5 +80,9 @@ public static class GameStoredTypes
         .Add<InteractablesManager>("_Code.Infrastructure.InteractablesManager")
         .Add<InteractablesSaveData>("_Code.Infrastructure.InteractablesSaveData")
         .Add<CatController>("_Code.Infrastructure._VTRL__Cat.CatController")
-        .Add<CatSaveData>("_Code.Infrastructure._VTRL__Cat.CatSaveData");
+        .Add<CatSaveData>("_Code.Infrastructure._VTRL__Cat.CatSaveData")
+        .Add<CloseUpsController>("_Code.Infrastructure.CloseUps.Views.CloseUpsController")
+        .Add<CloseUpSaveData>("_Code.Infrastructure.CloseUps.Views.CloseUpSaveData")
+        .Add<Dictionary<EPhoneSubscriber, string>>("PhoneNumberMap")
+        .Add<Dictionary<EPhoneSubscriber, int>>("PhoneCallCountMap");
 }
