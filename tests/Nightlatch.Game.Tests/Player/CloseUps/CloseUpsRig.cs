@@ -15,6 +15,7 @@ using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Widgets;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.Tuning;
+using Xunit;
 
 namespace Nightlatch.Game.Tests.Player.CloseUps;
 
@@ -26,6 +27,7 @@ public sealed class CloseUpsRig : IDisposable
 {
     private static readonly ContentLibrary s_content = new(RepositoryContent.Folder);
 
+    /// <param name="preferences">The storage of an earlier run, to continue it.</param>
     public CloseUpsRig(MemoryPreferences? preferences = null)
     {
         Stage = new CloseUpStage((scene, _) => Views = CloseUpsCanvasBuilder.Build(scene, s_content, scene.App.Log));
@@ -35,6 +37,8 @@ public sealed class CloseUpsRig : IDisposable
         Achievements = new SteamAchievements(store, Preferences, app.Log);
         DataModel = new DataModelService(new DataModelContext(Preferences, new AesCrypter("0123456789abcdef0123456789abcdef", app.Log), store,
             Achievements, GameStoredTypes.Create(), app.Frames, app.Log, "/data"));
+        if (preferences is not null)
+            DataModel.GameSaveDataHandler.PrepareToLoadGame();
         Consumables = new ConsumablesController(TuningLibrary.Load(s_content), DataModel, Achievements, app.Random());
         Controller = new CloseUpsController(new CloseUpsControllerContext(Views, Stage.Hud.Presenter, Day, null, Stage.Cursor, Stage.Input,
             Consumables, DataModel, new FakeSound(), Stage.Hud.Dialog, Packs, Clicks, null, null, House, Achievements: Achievements));
@@ -42,6 +46,7 @@ public sealed class CloseUpsRig : IDisposable
         // The hand lifts the bottle for two seconds.
         Stage.Hud.View.AnimationsData.Add(new HUDAnimationData(EHUDAnimation.DrinkBeer,
             new AnimationData(EAnimationCyclingType.PlayOnce, [.. Enumerable.Repeat<Sprite?>(null, 16)], 8)));
+        DataModel.GameSaveDataHandler.LoadIfNeeded();
         Stage.Frames(2);
     }
 
@@ -91,6 +96,13 @@ public sealed class CloseUpsRig : IDisposable
         Stage.Frames(1);
         Stage.Hud.Hands.ReleaseMouse(MouseButton.Left);
         Stage.Frames(1);
+    }
+
+    public MemoryPreferences SaveAndQuit()
+    {
+        Assert.True(Stage.Hud.Host.Run(DataModel.GameSaveDataHandler.SaveAll()));
+        Dispose();
+        return Preferences;
     }
 
     public void Dispose()
