@@ -13,7 +13,9 @@ using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
+using Nightlatch.Game.World.Cat;
 using Nightlatch.Game.World.Effects;
+using Nightlatch.Game.World.Interactables;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.Dialogue.Commands;
@@ -75,6 +77,10 @@ public static class GameStoredTypes
         .Add<GameplayEndingManagerSaveData>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManagerSaveData")
         .Add<EffectsController>("_Code.Infrastructure._VTRL__Effects.EffectsController")
         .Add<EffectsSaveData>("_Code.Infrastructure._VTRL__Effects.EffectsSaveData")
+        .Add<InteractablesManager>("_Code.Infrastructure.InteractablesManager")
+        .Add<InteractablesSaveData>("_Code.Infrastructure.InteractablesSaveData")
+        .Add<CatController>("_Code.Infrastructure._VTRL__Cat.CatController")
+        .Add<CatSaveData>("_Code.Infrastructure._VTRL__Cat.CatSaveData")
         .Add<CloseUpsController>("_Code.Infrastructure.CloseUps.Views.CloseUpsController")
         .Add<CloseUpSaveData>("_Code.Infrastructure.CloseUps.Views.CloseUpSaveData")
         .Add<Dictionary<EPhoneSubscriber, string>>("PhoneNumberMap")

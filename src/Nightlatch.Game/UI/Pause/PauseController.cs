@@ -9,6 +9,7 @@ using Nightlatch.Game.UI.Settings;
 using Nightlatch.Game.World.DayNight;
 using IDialogManager = Nightlatch.Game.Dialogue.Manager.IDialogManager;
 using IHUDPresenter = Nightlatch.Game.UI.HUD.IHUDPresenter;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.UI.Pause;
 

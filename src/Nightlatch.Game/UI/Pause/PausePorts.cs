@@ -23,11 +23,6 @@ public interface IWindowsManager
     bool IsInWindow { get; }
 }
 
-public interface ICutscenesManager
-{
-    bool IsShowingCutscene { get; }
-}
-
 public interface ILocationsManager
 {
     bool IsGoingThroughLocations { get; }

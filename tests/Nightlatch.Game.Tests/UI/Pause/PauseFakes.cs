@@ -7,6 +7,7 @@ using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.World.DayNight;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.Tests.UI.Pause;
 
@@ -25,6 +26,14 @@ public sealed class FakeHolds : IPlayerService, IRoomsManager, IWindowsManager, 
     public bool IsInWindow { get; set; }
 
     public bool IsShowingCutscene { get; set; }
+
+    public event Action<Nightlatch.Game.Dialogue.Commands.ECutscene>? CutsceneStarted { add { } remove { } }
+
+    public event Action<Nightlatch.Game.Dialogue.Commands.ECutscene>? CutsceneEnded { add { } remove { } }
+
+    public void ShowCutscene(Nightlatch.Game.Dialogue.Commands.ECutscene cutscene)
+    {
+    }
 
     public bool IsGoingThroughLocations { get; set; }
 

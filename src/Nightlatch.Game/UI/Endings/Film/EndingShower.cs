@@ -50,11 +50,28 @@ public sealed class EndingShower : IEndingShower, IInitializable
 
     public EEnding CurrentEnding => _currentEnding;
 
+    public bool IsFilmRequested { get; private set; }
+
+    /// <summary>Raised once, when the first film of the house is requested.</summary>
+    public event Action? FilmRequested;
+
     public void Initialize()
     {
     }
 
-    public void ShowEnding(EEnding endingType) => Show(endingType).Forget($"Showing the {endingType} film");
+    public void RequestFilm()
+    {
+        if (IsFilmRequested)
+            return;
+        IsFilmRequested = true;
+        FilmRequested?.Invoke();
+    }
+
+    public void ShowEnding(EEnding endingType)
+    {
+        RequestFilm();
+        Show(endingType).Forget($"Showing the {endingType} film");
+    }
 
     /// <summary>The body eater's cutscene leads to the only film that follows it.</summary>
     public void OnCutsceneEnded(ECutscene cutscene)
