@@ -1,5 +1,6 @@
 using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Scenes;
+using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.CloseUps.Fridge;
 using Nightlatch.Game.Scenes.House.CloseUps;
@@ -12,10 +13,10 @@ public static class CloseUpsInstall
 {
     /// <param name="context">The controller's collaborators, given the views; the room clicks are filled in here.</param>
     /// <param name="displayer">The room displayer, made after the close-ups; asked for only when the fridge opens.</param>
-    public static CloseUpsController Build(Scene scene, ContentLibrary content, Func<RoomDisplayer?> displayer,
+    public static CloseUpsController Build(Scene scene, ContentLibrary content, CharacterSOData phoneCharacter, Func<RoomDisplayer?> displayer,
         Func<ICloseUpsViewProvider, CloseUpsControllerContext> context)
     {
-        var views = CloseUpsCanvasBuilder.Build(scene, content, scene.App.Log);
+        var views = CloseUpsCanvasBuilder.Build(scene, content, scene.App.Log, phoneCharacter);
         return new CloseUpsController(context(views) with { RoomClicks = new DisplayerClicks(displayer) });
     }
 
