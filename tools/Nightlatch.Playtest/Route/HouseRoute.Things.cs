@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine.Input.Devices;
+using Nightlatch.Engine.Physics;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Scenes.House.Props;
 using Nightlatch.Game.World.Interactables;
@@ -9,7 +10,8 @@ namespace Nightlatch.Playtest.Route;
 /// <summary>The house's usable things, reached on foot and used with the interact key; the day spent digging in the cellar.</summary>
 public sealed partial class HouseRoute
 {
-    private const float Reach = 0.7f;
+    // Where the player stands from a target's edge: clear of it, and well within the pointer's metre.
+    private const float StandOff = 0.45f;
 
     // The hallway's end wall, with the arch into the living end on the hallway's middle line.
     private const float EndWallX = 3.25f;
@@ -64,7 +66,9 @@ public sealed partial class HouseRoute
         var target = thing.RaycastTarget ?? throw new InvalidOperationException($"{what} has no target");
         var at = target.Transform.Position;
         var away = Flat(Player.Position - at);
-        var stand = at + (away.LengthSquared() > 1e-4f ? Vector3.Normalize(away) : Vector3.UnitX) * Reach;
+        var box = target.GetComponent<BoxCollider>()?.Size ?? Vector3.Zero;
+        var reach = MathF.Max(box.X, box.Z) / 2f + StandOff;
+        var stand = at + (away.LengthSquared() > 1e-4f ? Vector3.Normalize(away) : Vector3.UnitX) * reach;
         WalkTo(stand with { Y = Player.Position.Y }, what);
         TurnTo(at - Player.Position);
         game.Until(() => target.IsTargeted, 5, $"{what} in reach");
@@ -93,7 +97,7 @@ public sealed partial class HouseRoute
             var off = Wrap(MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z)) * 180f / MathF.PI;
             game.Hands.AimMouse(new Vector2(sign * Math.Clamp(off, -TurnStep, TurnStep), 0f));
             return false;
-        }, 20, what);
+        }, 20, $"{what} (walking from {Player.Position} to {point})");
         game.Seconds(0.3);
     }
 

@@ -104,6 +104,28 @@ public sealed class PhoneCloseUpTests
     }
 
     [Fact]
+    public void With_a_gamepad_the_pad_starts_on_the_two_and_the_submit_button_presses_the_key_it_is_on()
+    {
+        using var rig = new PhoneRig();
+        var hands = rig.Stage.Hud.Hands;
+        var pad = hands.ConnectGamepad();
+        hands.Tap(GamepadButton.South, pad);
+        rig.Stage.Seconds(0.2);
+        rig.Open();
+        var events = rig.Stage.Hud.App.GetService<Nightlatch.Engine.UI.Events.EventSystem>();
+        Assert.Same(rig.View.PhoneButtonViews[2].GameObject, events.Selected);
+
+        hands.Press(GamepadButton.South, pad);
+        rig.Stage.Frames(1);
+        Assert.True(rig.View.PhoneButtonViews[2].IsDown);
+        hands.Release(GamepadButton.South, pad);
+        rig.Stage.Frames(1);
+
+        Assert.False(rig.View.PhoneButtonViews[2].IsDown);
+        Assert.Equal("2__-___", rig.Screen);
+    }
+
+    [Fact]
     public void A_learned_number_is_pinned_on_the_board_with_its_name()
     {
         using var rig = new PhoneRig();
