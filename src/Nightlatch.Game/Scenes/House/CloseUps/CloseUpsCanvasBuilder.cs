@@ -43,6 +43,7 @@ public static class CloseUpsCanvasBuilder
             MushroomlistCloseUpView = Hidden(MushroomlistCloseUpBuilder.Build(View(holder.Transform, "Mushroom list"), pictures)),
             ConsumableCloseUpView = Hidden(ConsumableCloseUpBuilder.Build(View(holder.Transform, "Consumable"), pictures)),
             Backdrop = backdrop,
+            Notepad = NotepadBuilder.Build(holder.Transform),
         });
         backdrop.Enabled = false;
         return provider;
@@ -74,6 +75,8 @@ public sealed class CloseUpsViewProvider : Component, ICloseUpsViewProvider
     public required MushroomlistCloseUpView MushroomlistCloseUpView { get; init; }
 
     public required ConsumableCloseUpView ConsumableCloseUpView { get; init; }
+
+    public required NotepadProvider Notepad { get; init; }
 
     /// <summary>The black around the pictures on screens that are not 16:9.</summary>
     public required Image Backdrop { get; init; }

@@ -98,7 +98,7 @@ public sealed class GameplaySceneInstaller
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
         HouseRoomViews? roomViews = null;
-        var closeUps = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
+        var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
             views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
                 sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
                 project.WatcherManager, absent, project.Vibrator, project.Achievements));
@@ -120,7 +120,7 @@ public sealed class GameplaySceneInstaller
             InteractablesInstall.CloseUps(closeUps), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
             project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable], dataModel, project.CursorController,
             project.WatcherManager, input, project);
 
         var scope = new ServiceScope("House", app.Log);
@@ -138,6 +138,7 @@ public sealed class GameplaySceneInstaller
         scope.Bind(consumables);
         scope.Bind(spots);
         scope.Bind(closeUps);
+        scope.Bind(notepad);
         scope.Bind(player);
         scope.Bind(pause);
         scope.Bind(stateObjects);
