@@ -43,7 +43,8 @@ public static class FridgeCloseUpBuilder
         shelves.Add(CockroachShelf(view.Transform, cockroach.FridgeItemView));
         var walking = BuildWalkingCockroach(view.Transform, pictures);
         var texts = scene.CreateUiObject("Texts", view.Transform);
-        texts.RectTransform.Place(Vector2.Zero, CloseUpPictures.Canvas(40f, 1040f), new Vector2(480f, 400f));
+        // On the kitchen wall left of the fridge, clear of its body.
+        texts.RectTransform.Place(Vector2.Zero, CloseUpPictures.Canvas(30f, 1040f), new Vector2(440f, 400f));
         texts.AddComponent(new Image { Color = UiInks.Black.WithAlpha(0xb0), RaycastTarget = false });
         return view.AddComponent(new FridgeCloseUpView
         {
@@ -147,7 +148,7 @@ public static class FridgeCloseUpBuilder
     private static RtlText Text(Transform parent, string name, float size, SKColor color, float bottom, float height)
     {
         var label = Widgets.Text(parent.GameObject.Scene, name, parent, "", size, HorizontalAlignment.Left, color);
-        label.RectTransform.Place(Vector2.Zero, new Vector2(24f, bottom), new Vector2(432f, height));
+        label.RectTransform.Place(Vector2.Zero, new Vector2(24f, bottom), new Vector2(392f, height));
         label.VerticalAlignment = VerticalAlignment.Top;
         return label.GetComponent<RtlText>()!;
     }
