@@ -9,6 +9,7 @@ using EStateObjectType = Nightlatch.Game.Dialogue.Commands.EStateObjectType;
 using Nightlatch.Game.World.DayNight;
 using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
 using Nightlatch.Game.World.StateObjects;
+using ICatController = Nightlatch.Game.World.Cat.ICatController;
 
 namespace Nightlatch.Game.Tests.World;
 
@@ -172,7 +173,21 @@ public sealed class FakeHouse : IDreamController, IEffectsController, ICatContro
 
     public void EnableSmoke3D() { }
 
+    public event Action? DayStarted { add { } remove { } }
+
+    public event Action? NightStarted { add { } remove { } }
+
+    public bool IsCatActive => false;
+
+    public void ActivateCat()
+    {
+    }
+
     public void ChangePosition(ETimeOfDay timeOfDay)
+    {
+    }
+
+    public void PlayAnimation()
     {
     }
 

@@ -170,12 +170,6 @@ public sealed partial class HouseRoute(HouseGame game)
         Talk(() => !Dialogue.IsOpened, "the end of the news");
     }
 
-    /// <summary>
-    /// Spends what is left of the day's actions at once, as the hole in the cellar and a bottle of beer
-    /// do: the house has none of them yet, and by day the bed waits for the actions to be spent.
-    /// </summary>
-    public void SpendTheDay() => DayNight.ActAll();
-
     public void OpenPause()
     {
         game.Tap(Key.Escape);

@@ -29,7 +29,7 @@ public sealed record DialogManagerContext(
     ICutscenesManager Cutscenes,
     IConsumablesController Consumables,
     IStateObjectController StateObjects,
-    ICatController Cat,
+    World.Cat.ICatController Cat,
     World.Effects.IEffectsController Effects,
     YarnProgram Program,
     CustomYarnReader Reader,

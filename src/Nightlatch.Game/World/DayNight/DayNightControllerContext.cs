@@ -26,7 +26,7 @@ public sealed record DayNightControllerContext(
     IConsumablesController Consumables,
     IDreamController Dreams,
     Effects.IEffectsController Effects,
-    ICatController Cat,
+    World.Cat.ICatController Cat,
     Vibrator Vibrator,
     SceneClock Clock,
     FrameScheduler Frames,

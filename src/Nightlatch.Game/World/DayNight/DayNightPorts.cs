@@ -118,11 +118,6 @@ public interface IDreamController
     void WantToShowDream(EDream dream);
 }
 
-public interface ICatController
-{
-    void ChangePosition(ETimeOfDay timeOfDay);
-}
-
 /// <summary>The scene's lights, light beams and window glass that change with the time of day.</summary>
 public interface IDayNightControllerViewProvider
 {

@@ -3,25 +3,16 @@ using Nightlatch.Game.World.DayNight;
 namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
-/// The cat, the dreams, the windows and the locations while the house has none of them: each asks
-/// nothing and shows nothing, so the services around them run as on a quiet night.
+/// The dreams, the windows and the locations while the house has none of them: each asks nothing and shows
+/// nothing, so the services around them run as on a quiet night.
 /// </summary>
-public sealed class AbsentServices : Dialogue.Manager.ICatController, World.DayNight.ICatController, IDreamController,
-    UI.Pause.IWindowsManager, UI.Pause.ILocationsManager
+public sealed class AbsentServices : IDreamController, UI.Pause.IWindowsManager, UI.Pause.ILocationsManager
 {
     public bool NeedToShowDream => false;
 
     public bool IsInWindow => false;
 
     public bool IsGoingThroughLocations => false;
-
-    public void ActivateCat()
-    {
-    }
-
-    public void ChangePosition(ETimeOfDay timeOfDay)
-    {
-    }
 
     public Task ShowDream() => Task.CompletedTask;
 

@@ -15,6 +15,7 @@ using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.Dialogue.Signs;
 using Nightlatch.Game.Dialogue.View;
+using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.HUD;
@@ -25,6 +26,7 @@ using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.GameEvents;
+using Nightlatch.Game.World.Interactables;
 using Nightlatch.Game.World.Randomization;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.Rooms.Views;
@@ -75,29 +77,37 @@ public sealed class GameplaySceneInstaller
         var household = new CharactersManager(new CharactersManagerContext(characters, events, dataModel, project.Achievements,
             CharactersTuning.From(tuning.OtherGameData, tuning.RandomGenerationSettingsSOData), app.Random(), app.Log));
         var consumables = new ConsumablesController(tuning, dataModel, project.Achievements, app.Random());
-        var stateObjects = new StateObjectController(scene.CreateObject("State Objects").AddComponent(new StateObjectsViewProvider()), saver, household, app.Log);
+        var props = InteractablesInstall.Props(scene);
+        var stateObjects = new StateObjectController(scene.CreateObject("State Objects").AddComponent(new StateObjectsViewProvider { StateObjets = [.. props.StateObjets] }),
+            saver, household, app.Log);
+        var cat = CatInstall.Build(props, saver, app.Random());
         var effects = new EffectsController(scene.FindComponent<EffectsViewProvider>(true) ?? throw new InvalidOperationException("The hallway has no looks"),
             saver, app.Log);
         var door = DoorScreen(scene, content, sound, project);
         var dialogs = new DialogManager(new DialogManagerContext(app, household, events, characters, door.Screen, dataModel,
-            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, cutscenes, consumables, stateObjects, absent, effects,
+            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, cutscenes, consumables, stateObjects, cat, effects,
             door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
-            sound, saver, stateObjects, consumables, absent, effects, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+            sound, saver, stateObjects, consumables, absent, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
             household, consumables, cutscenes);
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
         CutscenesInstall.HoldPlayer(cutscenes, player);
+        HouseRoomViews? roomViews = null;
+        var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
+            views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
+                sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
+                project.WatcherManager, absent, project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
-        var roomViews = new HouseRoomViews(scene, content, characters,
-            new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), Achievements: project.Achievements), app.Log);
+        roomViews = new HouseRoomViews(scene, content, characters,
+            new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), closeUps, project.Achievements), app.Log);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
@@ -106,9 +116,12 @@ public sealed class GameplaySceneInstaller
         EndingsInstall.HoldPause(shower, pause);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
-            new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, Vibrator: project.Vibrator));
+            new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, closeUps, project.Vibrator));
+        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, InteractablesInstall.Locations(scene, player, hud), hud, pause,
+            InteractablesInstall.CloseUps(closeUps), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
+            project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable], dataModel, project.CursorController,
             project.WatcherManager, input, project);
 
         var scope = new ServiceScope("House", app.Log);
@@ -125,6 +138,8 @@ public sealed class GameplaySceneInstaller
         scope.Bind(updater);
         scope.Bind(consumables);
         scope.Bind(spots);
+        scope.Bind(closeUps);
+        scope.Bind(notepad);
         scope.Bind(player);
         scope.Bind(pause);
         scope.Bind(stateObjects);
@@ -132,6 +147,8 @@ public sealed class GameplaySceneInstaller
         scope.Bind(shower);
         scope.Bind(endings);
         scope.Bind(cutscenes);
+        scope.Bind(cat);
+        scope.Bind(interactables);
         return new HouseScope(scope, door.Screen);
     }
 

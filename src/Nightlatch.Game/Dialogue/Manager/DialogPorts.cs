@@ -1,8 +1,0 @@
-namespace Nightlatch.Game.Dialogue.Manager;
-
-// What the dialogue manager needs of the house's services, each with the members it calls.
-
-public interface ICatController
-{
-    void ActivateCat();
-}
