@@ -89,7 +89,7 @@ public sealed class GameplaySceneInstaller
             door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
-        var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
+        var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene, content)), dialogs, input, sound, household, consumables, project.Bus, app);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
             sound, saver, stateObjects, consumables, absent, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
