@@ -12,6 +12,9 @@ internal static class HudPictures
 {
     public const int Version = 1;
 
+    /// <summary>Raised when the poses, props or lighting of the flip-books change; the faces and pointers keep their pictures.</summary>
+    public const int FramesRevision = 2;
+
     public static IEnumerable<Recipe> Recipes() =>
         HandBooks.All().SelectMany(book => Frames(new Flipbook(book, HandBooks.Box), $"hands/{book.Name}/"))
             .Concat(Frames(new Flipbook(Revolvers.Load(), Revolvers.Box), "revolver/load_"))
@@ -19,7 +22,7 @@ internal static class HudPictures
             .Concat(Scares.Recipes()).Concat(Cursors.Recipes());
 
     static IEnumerable<Recipe> Frames(Flipbook book, string prefix) =>
-        book.Book.Frames.Select((frame, i) => Picture($"{prefix}{i:00}", Fingerprint.Of(book.Book.Name, i, frame, book.Book.Poses.Length), () => book.Frame(i)));
+        book.Book.Frames.Select((frame, i) => Picture($"{prefix}{i:00}", Fingerprint.Of(book.Book.Name, FramesRevision, i, frame, book.Book.Poses.Length), () => book.Frame(i)));
 
     /// <summary>One picture of the folder; <paramref name="recipe"/> names what decides its pixels besides the version.</summary>
     public static Recipe Picture(string name, string recipe, Func<SKBitmap> take) => new(

@@ -21,13 +21,20 @@ internal static class HudShot
     /// <summary>The hall's bulb over the player's left shoulder and the cold of the window beyond.</summary>
     public static Lights Lamp() => new(new(-45, 55, 15), 110, new(1, .35f, -.4f)) { Power = 1.1f, RimPower = .8f, Fill = .16f, Bounce = .08f };
 
-    /// <summary>Where the pose is seen on screen, as a box in screen pixels from the top left.</summary>
+    /// <summary>The hand's frame placed with its wrist at <paramref name="wrist"/>, its thumb and the back of the hand turned the given ways.</summary>
     public static Matrix4x4 Hold(V3 wrist, V3 thumbWay, V3 backWay)
     {
         V3 x = -V3.Normalize(thumbWay);
         V3 z = V3.Normalize(backWay - x * V3.Dot(backWay, x));
         V3 y = V3.Cross(z, x);
         return new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, wrist.X, wrist.Y, wrist.Z, 1);
+    }
+
+    /// <summary>Where a point before the eye is seen, in pixels of the box.</summary>
+    public static SKPoint OnScreen(V3 point, SKRectI box)
+    {
+        float scale = ScreenHeight / (Eye.Height / Eye.Range);
+        return new(ScreenWidth / 2f + point.X / -point.Z * scale - box.Left, ScreenHeight / 2f - point.Y / -point.Z * scale - box.Top);
     }
 
     public static SKBitmap Take(IModel model, SKRectI box)

@@ -64,11 +64,13 @@ internal static class Props
         p => Box(p, new(-4.5f, 14, -2.8f), new(5.5f, 7.5f, .08f), .05f) - .02f * Abs(Sin(p.Y * 1.4f)),
         p => new(Material.Prop, .9f - .35f * Dab(Wrap(p.Y - 14, 5) / .1f) - .2f * Dab(Wrap(p.X * 3, 1.5f) / .05f) * Ramp(-8, -2, p.X), Chill: .2f));
 
-    /// <summary>A box camera of black leather with a lens and a flash bulb, the lens away from the player.</summary>
-    public static Shape Camera(float flash) => new(
+    /// <summary>A box camera of black leather with its lens along the fingers and a flash bulb out past the thumb.</summary>
+    public static readonly V3 CameraBulb = new(-8.6f, 13, -4.5f);
+
+    public static Shape Camera() => new(
         p => Lo(Lo(Box(p, new(-1.5f, 11, -4.5f), new(6.5f, 4.2f, 3.6f), .7f), Limb(p, new(-1.5f, 15.5f, -4.5f), new(-1.5f, 18f, -4.5f), 2.2f, 2.4f)),
-            Ball(p, new(-8.6f, 13, -4.5f), 1.4f)),
-        p => p.X < -7.4f ? new(Material.Prop, .9f, .6f, .2f, Glow: 2.5f * flash)
+            Ball(p, CameraBulb, 1.4f)),
+        p => p.X < -7.4f ? new(Material.Prop, .9f, .6f, .2f)
             : p.Y > 15 ? new(Material.Prop, .25f, .95f, Chill: 1)
             : new(Material.Prop, .13f * (1 + .4f * Noise(p * 4)), .25f, .3f));
 

@@ -14,17 +14,14 @@ internal static class Revolvers
     /// <summary>The gun's own picture, 900×900, centred 425 px right of and 250 px below the screen's middle.</summary>
     public static readonly SKRectI Box = new(935, 340, 1835, 1240);
 
-    static readonly V3 Wrist = new(14, -19, -30);
+    static readonly V3 Wrist = new(13, -15, -27);
     static readonly V3 Muzzle = new(-6.1f, 29.5f, -3.3f);
 
     static (IModel Model, SKPoint Muzzle) Aimed(SKRectI box, float tip)
     {
-        V3 thumbWay = new(-.1f, 1, -tip), backWay = new(1, .05f, -.35f);
+        V3 thumbWay = new(-.1f, 1, -tip), backWay = new(1, .05f, -.15f);
         Matrix4x4 hold = HudShot.Hold(Wrist, thumbWay, backWay);
-        V3 muzzle = V3.Transform(Muzzle, hold);
-        float scale = HudShot.ScreenHeight / (HudShot.Eye.Height / HudShot.Eye.Range);
-        var onScreen = new SKPoint(HudShot.ScreenWidth / 2f + muzzle.X / -muzzle.Z * scale - box.Left, HudShot.ScreenHeight / 2f - muzzle.Y / -muzzle.Z * scale - box.Top);
-        return (new Posed(new Arm(new(1.25f, .15f, Props.Revolver())), hold), onScreen);
+        return (new Posed(new Arm(new(1.25f, .15f, Props.Revolver())), hold), HudShot.OnScreen(V3.Transform(Muzzle, hold), box));
     }
 
     /// <summary>The load frames: the gun tips up from pointing at the floor to aiming.</summary>
@@ -40,7 +37,7 @@ internal static class Revolvers
     public static HandBook Shot(string name, SKRectI box)
     {
         var (aim, muzzle) = Aimed(box, 0);
-        var (kick, _) = Aimed(box, .5f);
-        return new(name, [aim, kick], [(0, 0, 1), (1, -30, .6f), (1, -20, .2f), (1, -10, 0), (0, 0, 0)]) { Muzzle = muzzle };
+        var (kick, _) = Aimed(box, -.2f);
+        return new(name, [aim, kick], [(0, 0, 1), (0, -24, .55f), (1, -30, 0), (1, -12, 0), (0, 0, 0)]) { Muzzle = muzzle };
     }
 }
