@@ -66,7 +66,7 @@ public static class HudLayout
     private static Gun Revolver(Scene scene, Transform canvas)
     {
         var holder = scene.CreateUiObject("Revolver", canvas);
-        holder.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f));
+        holder.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, HudPictures.RevolverSize);
         var image = holder.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
         var gun = holder.AddComponent(new Gun { Image = image });
         image.RectTransform.AnchoredPosition = new Vector2(gun.HiddenPosition.X, gun.HiddenPosition.Y);

@@ -18,7 +18,10 @@ public static class HudPictures
     public const int FramesPerSecond = 10;
 
     /// <summary>Where the hand frames lie on the 1920×1080 screen, in pixels from its top left.</summary>
-    public static readonly SKRectI HandsBox = new(240, 180, 1680, 1080);
+    public static readonly SKRectI HandsBox = new(0, 180, 1920, 1080);
+
+    /// <summary>The revolver's frames, placed by the gun's own positions at their centre.</summary>
+    public static readonly Vector2 RevolverSize = new(1300f, 900f);
 
     /// <summary>The hand frames' box as the HUD canvas places it: bottom-left corner from the bottom left, and size.</summary>
     public static (Vector2 Corner, Vector2 Size) HandsPlace => (new(HandsBox.Left, 1080 - HandsBox.Bottom), new(HandsBox.Width, HandsBox.Height));

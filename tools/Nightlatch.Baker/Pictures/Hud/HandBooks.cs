@@ -18,8 +18,8 @@ internal sealed record HandBook(string Name, IModel[] Poses, (int Pose, int Drop
 /// <summary>The thirteen hand animations, named as the game names them, all shot into the same box of the screen.</summary>
 internal static class HandBooks
 {
-    /// <summary>The part of the 1920×1080 screen the hands reach: the bottom, less the outer strips.</summary>
-    public static readonly SKRectI Box = new(240, 180, 1680, 1080);
+    /// <summary>The part of the 1920×1080 screen the hands reach: all of it below the top sixth, so no sleeve is cut short.</summary>
+    public static readonly SKRectI Box = new(0, 180, 1920, 1080);
 
     static readonly V3 Up = new(-.1f, 1, .15f), Out = new(1, 0, .9f);
 

@@ -13,7 +13,7 @@ internal static class HudPictures
     public const int Version = 1;
 
     /// <summary>Raised when the poses, props or lighting of the flip-books change; the faces and pointers keep their pictures.</summary>
-    public const int FramesRevision = 2;
+    public const int FramesRevision = 3;
 
     public static IEnumerable<Recipe> Recipes() =>
         HandBooks.All().SelectMany(book => Frames(new Flipbook(book, HandBooks.Box), $"hands/{book.Name}/"))

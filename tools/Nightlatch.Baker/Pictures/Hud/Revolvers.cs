@@ -11,8 +11,11 @@ namespace Nightlatch.Baker.Pictures.Hud;
 /// </summary>
 internal static class Revolvers
 {
-    /// <summary>The gun's own picture, 900×900, centred 425 px right of and 250 px below the screen's middle.</summary>
-    public static readonly SKRectI Box = new(935, 340, 1835, 1240);
+    /// <summary>
+    /// The gun's own picture, 1300×900, centred 425 px right of and 250 px below the screen's middle when held up: wide
+    /// enough on the left for the muzzle's flash and running off the screen on the right, so the sleeve is never cut.
+    /// </summary>
+    public static readonly SKRectI Box = new(735, 340, 2035, 1240);
 
     static readonly V3 Wrist = new(13, -15, -27);
     static readonly V3 Muzzle = new(-6.1f, 29.5f, -3.3f);
