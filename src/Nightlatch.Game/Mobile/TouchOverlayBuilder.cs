@@ -29,8 +29,6 @@ internal sealed class TouchOverlayBuilder(Scene scene, RectTransform safe, Softw
         Controls = HudParts.Stretched(scene, "Controls", safe);
         foreach (var group in new[] { TouchControls.World, TouchControls.UI, TouchControls.Menu })
             Groups[group] = HudParts.Stretched(scene, group, Controls.Transform);
-        Status = HudParts.Stretched(scene, "Status", safe);
-        FramesBox();
         foreach (var control in TouchControls.All)
         {
             if (control.IsStick)
@@ -38,6 +36,8 @@ internal sealed class TouchOverlayBuilder(Scene scene, RectTransform safe, Softw
             else
                 PadButton(control);
         }
+        Status = HudParts.Stretched(scene, "Status", safe);
+        FramesBox();
         Pause();
     }
 
@@ -59,7 +59,11 @@ internal sealed class TouchOverlayBuilder(Scene scene, RectTransform safe, Softw
         HudParts.Framed(thumb, control.Control, round: true, knob: true).Mesh.RaycastTarget = false;
         Sticks.Add(rect.AddComponent(new MobileStick
         {
-            Pad = pad, Control = control.Control, Thumb = thumb.RectTransform, Graphic = graphic, MovementRange = stickRadius,
+            Pad = pad,
+            Control = control.Control,
+            Thumb = thumb.RectTransform,
+            Graphic = graphic,
+            MovementRange = stickRadius,
         }));
         var label = HudParts.Rect(scene, "Caption", rect.Transform, new Vector2(0.5f, 0f), new Vector2(0, -15), new Vector2(220, 30));
         HudParts.Label(scene, label.Transform, control.Label.ToUpperInvariant(), 22f);
@@ -94,8 +98,13 @@ internal sealed class TouchOverlayBuilder(Scene scene, RectTransform safe, Softw
         rect.AddComponent(new CanvasGroup());
         Elements.Add(rect.AddComponent(new HudElement
         {
-            Id = id, Label = label, Context = context, Required = required, SafeArea = safe,
-            DefaultAnchor = r.AnchorMin, DefaultOffset = r.AnchoredPosition,
+            Id = id,
+            Label = label,
+            Context = context,
+            Required = required,
+            SafeArea = safe,
+            DefaultAnchor = r.AnchorMin,
+            DefaultOffset = r.AnchoredPosition,
         }));
     }
 }
