@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine;
+using Nightlatch.Engine.Graphics.Display;
 using Nightlatch.Engine.Input.Devices;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.UI.Widgets;
@@ -46,10 +47,22 @@ public sealed class PhoneTouchLayer : ITouchLayer
         return layer;
     }
 
+    /// <summary>The game runs as a phone.</summary>
+    public static bool IsPhone(GameApp app) => Of(app)?.Phone.IsPhone == true;
+
+    /// <summary>A phone paces its frames itself and draws the world at the stored render scale.</summary>
+    private void StartUp()
+    {
+        if (_app.Display() is { } display)
+            display.VSync = false;
+        MobileRenderScale.Apply(_app, MobileRenderScale.Load(_app));
+    }
+
     public TouchOverlay EnsureCreated()
     {
         if (Overlay is { IsDestroyed: false } overlay)
             return overlay;
+        StartUp();
         var root = _app.Scenes.Persistent.CreateUiObject("TouchOverlay");
         Overlay = root.AddComponent(new TouchOverlay { Phone = Phone });
         MobileInput.SetOverlayHitTest(IsOverControls);
@@ -58,7 +71,8 @@ public sealed class PhoneTouchLayer : ITouchLayer
 
     public bool ConsumePauseRequest() => MobileInput.ConsumePauseRequest();
 
-    public bool IsVirtualDevice(InputDevice device) => device.IsVirtual;
+    /// <summary>The overlay's own pad; it never makes the game think a real gamepad is in use.</summary>
+    public bool IsVirtualDevice(InputDevice device) => device is SoftwareGamepad { Layout: TouchPreferences.PadLayout };
 
     private bool IsOverControls(Vector2 position)
     {
