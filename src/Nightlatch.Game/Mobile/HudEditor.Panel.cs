@@ -67,7 +67,7 @@ public sealed partial class HudEditor
         var track = HudParts.Rect(scene, "Slider", parent, s_centre, new(0, y), new(440, 44));
         track.AddComponent(new Image { Color = HudParts.Rgba(0.15f, 0.22f, 0.18f, 1f) });
         var handle = scene.CreateUiObject("Handle", track.Transform);
-        handle.RectTransform.Place(s_left, Vector2.Zero, new Vector2(38, 44));
+        handle.RectTransform.Place(new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(0.5f), Vector2.Zero, new Vector2(38, 0));
         var handleImage = handle.AddComponent(new Image { Color = HudParts.Rgba(0.78f, 0.83f, 0.67f, 1f) });
         var slider = track.AddComponent(new Slider { HandleRect = handle.RectTransform, TargetGraphic = handleImage });
         slider.MinValue = min;

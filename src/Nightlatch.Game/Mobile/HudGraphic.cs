@@ -63,6 +63,7 @@ public sealed class HudGraphic : Component
         _dirty = false;
         _builtSize = size;
         _mesh.Clear();
+        _mesh.Origin = (new Vector2(0.5f) - GameObject.RectTransform.Pivot) * size;
         if (Round)
             Circle(size);
         else

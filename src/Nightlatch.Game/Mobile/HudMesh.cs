@@ -13,6 +13,9 @@ public sealed class HudMesh
 
     public int TriangleCount => _indices.Count / 3;
 
+    /// <summary>Added to every point: where the rectangle's centre lies from its pivot.</summary>
+    public Vector2 Origin { get; set; }
+
     public void Clear()
     {
         _positions.Clear();
@@ -51,7 +54,7 @@ public sealed class HudMesh
 
     private ushort Add(Vector2 position, SKColor color)
     {
-        _positions.Add(position);
+        _positions.Add(position + Origin);
         _colors.Add(color);
         return (ushort)(_positions.Count - 1);
     }
