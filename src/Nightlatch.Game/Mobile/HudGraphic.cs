@@ -30,6 +30,9 @@ public sealed class HudGraphic : Component
 
     public bool Knob { get; init; }
 
+    /// <summary>The control lets a tap through to a button of the game's own that it covers.</summary>
+    public bool Yields { get; init; }
+
     public bool Pressed { get; private set; }
 
     public bool Selected
@@ -42,7 +45,7 @@ public sealed class HudGraphic : Component
         }
     }
 
-    public MeshGraphic Mesh => GameObject.GetComponent<MeshGraphic>() ?? GameObject.AddComponent(new MeshGraphic());
+    public MeshGraphic Mesh => GameObject.GetComponent<MeshGraphic>() ?? GameObject.AddComponent(Yields ? new YieldingMesh() : new MeshGraphic());
 
     public SKColor Ink => Selected ? s_selectedInk : Pressed ? s_pressedInk : s_restingInk;
 

@@ -64,9 +64,9 @@ public static class HudParts
     }
 
     /// <summary>A framed box drawn by a <see cref="HudGraphic"/>; it takes pointer events.</summary>
-    public static HudGraphic Framed(GameObject target, string symbol = "", bool round = false, bool knob = false)
+    public static HudGraphic Framed(GameObject target, string symbol = "", bool round = false, bool knob = false, bool yields = false)
     {
-        var graphic = target.AddComponent(new HudGraphic { Symbol = symbol, Round = round, Knob = knob });
+        var graphic = target.AddComponent(new HudGraphic { Symbol = symbol, Round = round, Knob = knob, Yields = yields });
         _ = graphic.Mesh;
         return graphic;
     }

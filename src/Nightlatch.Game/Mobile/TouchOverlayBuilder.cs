@@ -74,7 +74,8 @@ internal sealed class TouchOverlayBuilder(Scene scene, RectTransform safe, Softw
     {
         var parent = Groups[control.Group].Transform;
         var rect = HudParts.Rect(scene, control.Label, parent, control.Anchor, control.Position, control.Size);
-        var graphic = HudParts.Framed(rect, control.Control);
+        // The UI group's column of buttons stands where the game shows its answers; those take the tap.
+        var graphic = HudParts.Framed(rect, control.Control, yields: control.Group == TouchControls.UI);
         Buttons.Add(rect.AddComponent(new MobileButton { Pad = pad, Control = control.Control, Graphic = graphic, Pressed = buzz }));
         var label = HudParts.Rect(scene, "Caption", rect.Transform, new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(142, 30));
         HudParts.Label(scene, label.Transform, control.Label.ToUpperInvariant(), 22f);

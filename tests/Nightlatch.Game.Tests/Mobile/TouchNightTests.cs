@@ -16,7 +16,7 @@ public sealed class TouchNightTests : IDisposable
     public void Dispose() => Directory.Delete(_data, true);
 
     [Fact]
-    public void Fingers_start_a_run_pause_turn_walk_to_the_door_look_out_and_read_the_visit_on()
+    public void Fingers_start_a_run_pause_turn_walk_to_the_door_look_out_and_talk_the_visit_through()
     {
         using var game = new HouseGame(_data, RepositoryContent.Folder, prepare: app => PhoneTouchLayer.Install(app, new FakePhone()));
         var route = new HouseRoute(game);
@@ -49,14 +49,24 @@ public sealed class TouchNightTests : IDisposable
             return false;
         }, 8, "somebody at the peephole");
 
-        // The lines are read on by taps on free screen until the first answers are offered.
+        // Lines are read on by taps on free screen, answers are tapped where they stand.
+        var answers = new List<string>();
         game.Until(() =>
         {
-            if (ShownOptions(route).Count > 0)
+            if (route.Events.AreAllDingDongsCompletedThisNight(0))
                 return true;
-            fingers.Tap(Fingers.FreeScreen);
+            if (ShownOptions(route) is [var first, ..])
+            {
+                answers.Add(first.AnswerText.Text);
+                fingers.Tap(first);
+            }
+            else
+                fingers.Tap(Fingers.FreeScreen);
             return false;
-        }, 60, "the first answers, read on by taps");
+        }, 180, "the end of the first visit, by taps");
+
+        Assert.NotEmpty(answers);
+        Assert.True(route.DayNight.HasCompletedDaytimeGoal());
         Assert.Empty(game.Host.Errors);
     }
 
