@@ -3,12 +3,14 @@ using Nightlatch.Game.Dialogue.View;
 using Nightlatch.Game.Mobile;
 using Nightlatch.Game.Tests.Support;
 using Nightlatch.Game.UI.Pause;
+using Nightlatch.Game.World.Rooms;
+using Nightlatch.Game.World.Rooms.Views;
 using Nightlatch.Playtest.Route;
 using Xunit;
 
 namespace Nightlatch.Game.Tests.Mobile;
 
-/// <summary>The first night from the menu's New game, played on a phone by fingers alone.</summary>
+/// <summary>The first night and the morning after, from the menu's New game, played on a phone by fingers alone.</summary>
 public sealed class TouchNightTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("touch-night").FullName;
@@ -31,13 +33,7 @@ public sealed class TouchNightTests : IDisposable
         game.Until(() => !route.Pause.IsPaused && !game.Find<PauseMenuView>().IsChanging, 3, "the game again");
 
         // Turn to the front door by swiping, then walk there on the stick.
-        var sign = SwipeSign(game, route);
-        fingers.Swipe(() =>
-        {
-            var forward = route.Player.Forward;
-            var off = Wrap(MathF.Atan2(-1f, 0f) - MathF.Atan2(forward.X, forward.Z)) * 180f / MathF.PI;
-            return MathF.Abs(off) < 2f ? 0f : sign * off * 4f;
-        }, 15, "the player turned to the door");
+        fingers.TurnTo(route, new Vector3(-1f, 0f, 0f));
         fingers.Walk(Vector2.UnitY, () => route.Peephole.RaycastTarget.IsTargeted, 20, "the peephole in reach");
 
         game.Until(() => route.IsKnocking, 60, "the first knock");
@@ -67,6 +63,29 @@ public sealed class TouchNightTests : IDisposable
 
         Assert.NotEmpty(answers);
         Assert.True(route.DayNight.HasCompletedDaytimeGoal());
+
+        // Back from the door with the back button, to bed, and through the morning's news by taps.
+        game.Until(() =>
+        {
+            if (!route.Peephole.IsLooking)
+                return true;
+            fingers.Tap(fingers.Overlay.Buttons.Single(b => b.Control == "buttonEast" && b.IsActiveAndEnabled));
+            return false;
+        }, 5, "a step back from the door");
+        game.Seconds(1);
+        fingers.EnterRoom(route, ERoom.Bedroom);
+        var night = route.DayNight.CurrentTimeOfDay;
+        fingers.TapInRoom(route, game.Find<BedroomView>().Thing("Bed")!.Button, "the bed");
+        game.Until(() => route.DayNight.CurrentTimeOfDay != night && route.DayNight.CanLeaveRooms, 30, "waking up");
+        game.Until(() => route.Dialogue.IsOpened, 10, "the morning news");
+        game.Until(() =>
+        {
+            if (!route.Dialogue.IsOpened)
+                return true;
+            fingers.Tap(Fingers.FreeScreen);
+            return false;
+        }, 120, "the end of the news, by taps");
+        Assert.NotEqual("", route.LastNews);
         Assert.Empty(game.Host.Errors);
     }
 
@@ -76,29 +95,5 @@ public sealed class TouchNightTests : IDisposable
         return runner.OptionsListView.Group.BlocksRaycasts
             ? [.. runner.OptionsListView.OptionViews.Cast<FakeOptionView>().Where(v => v.GameObject.ActiveSelf && v.IsInteractable())]
             : [];
-    }
-
-    /// <summary>Which way a swipe to the right turns the heading.</summary>
-    private static float SwipeSign(HouseGame game, HouseRoute route)
-    {
-        var before = Heading(route);
-        game.Hands.FingerDown(20, Fingers.FreeScreen);
-        game.Frames();
-        game.Hands.FingerMove(20, Fingers.FreeScreen + new Vector2(20f, 0f));
-        game.Frames(2);
-        game.Hands.FingerUp(20);
-        game.Frames(2);
-        return Wrap(Heading(route) - before) >= 0f ? 1f : -1f;
-    }
-
-    private static float Heading(HouseRoute route) => MathF.Atan2(route.Player.Forward.X, route.Player.Forward.Z);
-
-    private static float Wrap(float angle)
-    {
-        while (angle > MathF.PI)
-            angle -= MathF.Tau;
-        while (angle < -MathF.PI)
-            angle += MathF.Tau;
-        return angle;
     }
 }
