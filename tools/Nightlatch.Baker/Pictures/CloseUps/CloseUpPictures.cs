@@ -1,6 +1,7 @@
 using Nightlatch.Baker.Core;
 using Nightlatch.Baker.Pictures.CloseUps.Consumables;
 using Nightlatch.Baker.Pictures.CloseUps.Fridge;
+using Nightlatch.Baker.Pictures.CloseUps.Mushrooms;
 using Nightlatch.Baker.Pictures.CloseUps.Phone;
 using Nightlatch.Baker.Pictures.CloseUps.Radio;
 using SkiaSharp;
@@ -16,7 +17,7 @@ internal static class CloseUpPictures
     public const int Version = 1;
 
     public static IEnumerable<Recipe> Recipes() => FridgeShots.Recipes().Concat(ConsumableShots.Recipes()).Concat(RadioShots.Recipes())
-        .Concat(PhoneShots.Recipes());
+        .Concat(PhoneShots.Recipes()).Concat(MushroomShots.Recipes());
 
     /// <summary>One picture of the folder; raise its revision when only its own recipe changes.</summary>
     public static Recipe Picture(string name, int revision, Func<SKBitmap> take) => new(
