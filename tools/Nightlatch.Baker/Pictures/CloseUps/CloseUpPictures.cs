@@ -1,4 +1,5 @@
 using Nightlatch.Baker.Core;
+using Nightlatch.Baker.Pictures.CloseUps.Calendar;
 using Nightlatch.Baker.Pictures.CloseUps.Consumables;
 using Nightlatch.Baker.Pictures.CloseUps.Fridge;
 using Nightlatch.Baker.Pictures.CloseUps.Mushrooms;
@@ -17,7 +18,8 @@ internal static class CloseUpPictures
     public const int Version = 1;
 
     public static IEnumerable<Recipe> Recipes() => FridgeShots.Recipes().Concat(ConsumableShots.Recipes()).Concat(RadioShots.Recipes())
-        .Concat(PhoneShots.Recipes()).Concat(MushroomShots.Recipes());
+        .Concat(PhoneShots.Recipes()).Concat(MushroomShots.Recipes())
+        .Concat(CalendarPages.Recipes());
 
     /// <summary>One picture of the folder; raise its revision when only its own recipe changes.</summary>
     public static Recipe Picture(string name, int revision, Func<SKBitmap> take) => new(
