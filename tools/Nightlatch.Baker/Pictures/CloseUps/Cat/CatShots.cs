@@ -11,11 +11,11 @@ internal static class CatShots
 
     public static IEnumerable<Recipe> Recipes()
     {
-        yield return Take("cat_sit", 1, CatPose.Sit);
-        yield return Take("cat_lie", 1, CatPose.Lie);
-        yield return Take("cat_stand", 1, CatPose.Stand);
-        for (int phase = 0; phase < 4; phase++) yield return Take($"cat_walk_{phase}", 1, CatPose.Walking(phase));
-        yield return Take("cat_play", 1, CatPose.Play);
+        yield return Take("cat_sit", 2, CatPose.Sit);
+        yield return Take("cat_lie", 2, CatPose.Lie);
+        yield return Take("cat_stand", 2, CatPose.Stand);
+        for (int phase = 0; phase < 4; phase++) yield return Take($"cat_walk_{phase}", 2, CatPose.Walking(phase));
+        yield return Take("cat_play", 2, CatPose.Play);
     }
 
     // Side on from the height of a sitting person, under the house's daylight.
