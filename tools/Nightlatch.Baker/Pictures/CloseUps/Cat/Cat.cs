@@ -27,11 +27,12 @@ internal sealed class Cat(CatPose pose) : Still
         V3 side = Unit(V3.Cross(V3.UnitY, _forward));
         for (int s = -1; s <= 1; s += 2)
         {
-            V3 eye = pose.Head + _forward * 3.4f + new V3(0, 1.2f, 0) + side * (s * 1.9f);
-            pick.Add(Ball(p, eye, .75f), (int)Part.Eye);
+            pick.Add(Ball(p, Eye(s), 1), (int)Part.Eye);
         }
-        pick.Add(Ball(p, pose.Head + _forward * 5 + new V3(0, -.1f, 0), .45f), (int)Part.Nose);
+        pick.Add(Ball(p, pose.Head + _forward * 6.3f - new V3(0, .5f, 0), .6f), (int)Part.Nose);
     }
+
+    private V3 Eye(int side) => pose.Head + _forward * 3.9f + new V3(0, 1.2f, 0) + Unit(V3.Cross(V3.UnitY, _forward)) * (side * 2.3f);
 
     private float Torso(V3 p)
     {
@@ -39,7 +40,7 @@ internal sealed class Cat(CatPose pose) : Still
         float chest = Egg(p, pose.Shoulders + new V3(-1, -1.5f, 0), new(7, 8, 6.5f));
         float rump = Egg(p, pose.Hips + new V3(1, -.5f, 0), new(7.5f, 7.5f, 6.5f));
         float barrel = Limb(p, pose.Hips + along * .15f, pose.Shoulders - along * .15f, 6.8f, 6.4f);
-        float neck = Limb(p, pose.Shoulders + new V3(1, 2, 0), pose.Head - _forward * 1.5f - new V3(0, 1, 0), 4.6f, 3.8f);
+        float neck = Limb(p, pose.Shoulders + new V3(1, 2, 0), pose.Head - _forward * 2f - new V3(0, 1.5f, 0), 4.6f, 3.4f);
         float torso = Blend(Blend(Blend(chest, rump, 4), barrel, 3), neck, 3);
         if (pose.Folded)
             torso = Blend(torso, Lo(Egg(p, pose.Hips + new V3(2, -2, 4), new(7.5f, 6, 3.5f)), Egg(p, pose.Hips + new V3(2, -2, -4), new(7.5f, 6, 3.5f))), 3);
@@ -55,8 +56,8 @@ internal sealed class Cat(CatPose pose) : Still
         V3 side = Unit(V3.Cross(V3.UnitY, _forward));
         for (int s = -1; s <= 1; s += 2)
         {
-            V3 root = side * (s * 2.8f) + new V3(0, 3.2f, 0) + _forward * .3f, tip = side * (s * 3.8f) + new V3(0, 8.4f, 0) - _forward * .6f;
-            float ear = Limb(h, root, tip, 2.3f, .3f);
+            V3 root = side * (s * 2.8f) + new V3(0, 3.2f, 0) + _forward * .6f, tip = side * (s * 3.9f) + new V3(0, 9.3f, 0) - _forward * .2f;
+            float ear = Limb(h, root, tip, 2.6f, .25f);
             head = Blend(head, Hi(ear, Abs(V3.Dot(h - root, _forward)) - 1.2f), .5f);
         }
         return head;
@@ -85,9 +86,16 @@ internal sealed class Cat(CatPose pose) : Still
 
     protected override Surface Paint(int part, V3 p)
     {
-        if (part == (int)Part.Eye) return new(Material.Eye, V3.Dot(p - pose.Head, _forward) > 3.9f ? .05f : .5f, .9f, Chill: .6f);
+        if (part == (int)Part.Eye)
+        {
+            // Amber-green round an upright slit, looking the way the head points.
+            V3 eye = Eye(p.Z > pose.Head.Z ? 1 : -1), look = p - eye;
+            float slit = Abs(V3.Dot(look, Unit(V3.Cross(_forward, V3.UnitY)))) < .25f && V3.Dot(look, Unit(V3.Cross(V3.UnitY, _forward)) * MathF.Sign(p.Z - pose.Head.Z)) > .3f ? 0 : 1;
+            return new(Material.Eye, Mix(.03f, .6f, slit), .9f, .4f, .4f);
+        }
         if (part == (int)Part.Nose) return new(Material.Skin, .4f, .4f, .9f);
-        return new(Material.Hair, .23f * Tabby(p) * Mix(1, 2.2f, Pale(p)), .1f, .1f, .85f);
+        float face = Ramp(6.5f, 4.5f, (p - pose.Head).Length());
+        return new(Material.Hair, .23f * Mix(Tabby(p), 1, .6f * face) * Mix(1, 2.2f, Pale(p)), .1f, .1f, .85f);
     }
 
     // Dark stripes: round the body across its length, round the legs and tail, with a little wander.
@@ -106,7 +114,7 @@ internal sealed class Cat(CatPose pose) : Still
     private float Pale(V3 p)
     {
         float chest = Ramp(4, 1.5f, Len(p.X - pose.Shoulders.X - 4, (p.Y - pose.Shoulders.Y + 5) * .7f) - 2);
-        float muzzle = Ramp(1.2f, 0, (p - (pose.Head + _forward * 3.4f - new V3(0, 1.8f, 0))).Length() - 1.2f);
+        float muzzle = Ramp(1.2f, 0, (p - (pose.Head + _forward * 4.2f - new V3(0, 2.2f, 0))).Length() - 1.6f);
         return Hi(chest, muzzle);
     }
 }

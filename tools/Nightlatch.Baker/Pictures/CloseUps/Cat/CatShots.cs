@@ -11,11 +11,11 @@ internal static class CatShots
 
     public static IEnumerable<Recipe> Recipes()
     {
-        yield return Take("cat_sit", 2, CatPose.Sit);
-        yield return Take("cat_lie", 2, CatPose.Lie);
-        yield return Take("cat_stand", 2, CatPose.Stand);
-        for (int phase = 0; phase < 4; phase++) yield return Take($"cat_walk_{phase}", 2, CatPose.Walking(phase));
-        yield return Take("cat_play", 2, CatPose.Play);
+        yield return Take("cat_sit", 3, CatPose.Sit);
+        yield return Take("cat_lie", 3, CatPose.Lie);
+        yield return Take("cat_stand", 3, CatPose.Stand);
+        for (int phase = 0; phase < 4; phase++) yield return Take($"cat_walk_{phase}", 3, CatPose.Walking(phase));
+        yield return Take("cat_play", 3, CatPose.Play);
     }
 
     // Side on from the height of a sitting person, under the house's daylight.
