@@ -14,7 +14,7 @@ internal static class PhoneShots
 
     public static IEnumerable<Recipe> Recipes()
     {
-        yield return CloseUpPictures.Picture("phone", 1, () =>
+        yield return CloseUpPictures.Picture("phone", 2, () =>
             Shot.Frame(new WallPhone(), WallPhone.Layout.Camera, Light, Canvas.Width, Canvas.Height));
         yield return Face("phone_key", 1, new PhoneKey(KeyMark.Blank, pressed: false), 5.2f, 120, 100);
         yield return Face("phone_key_down", 1, new PhoneKey(KeyMark.Blank, pressed: true), 5.2f, 120, 100);

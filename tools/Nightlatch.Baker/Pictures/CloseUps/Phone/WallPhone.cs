@@ -52,9 +52,9 @@ internal sealed class WallPhone : Still
         float holes = Hi(Holes(p), top - 4.5f - p.Z);
         pick.Add(Trim(Trim(face, p.Z - top, 1.5f), -Lo(sunk, holes), .12f), (int)Part.Body);
         pick.Add(Hi(Abs(ScreenAt(p) - .15f) - .15f, Abs(p.Z - top) - .3f), (int)Part.Chrome);
-        // Four screws where the dial plate was held.
-        V3 s = p - At(960, 590);
-        float screws = Len(Abs(s.X) - Layout.Cm(248), Abs(s.Y) - Layout.Cm(430)) - .45f;
+        // Four screws where the dial plate was held, above the screen and below the bed.
+        float across = Abs(p.X - At(960, 0).X) - Layout.Cm(235);
+        float screws = Lo(Len(across, p.Y - At(0, 185).Y), Len(across, p.Y - At(0, 1020).Y)) - .45f;
         pick.Add(Hi(screws, Abs(p.Z - top) - .25f), (int)Part.Chrome);
     }
 
@@ -110,7 +110,7 @@ internal sealed class WallPhone : Still
         Part.Body => new(Material.Prop, .24f * (1 + .12f * Noise(p * .4f)), .55f, .1f, .8f),
         Part.Bed => new(Material.Prop, .22f, .3f, Chill: .8f),
         Part.Hollow => new(Material.Prop, .04f, .1f, Chill: .7f),
-        Part.Glass => new(Material.Prop, .07f, 1, Chill: 1),
+        Part.Glass => new(Material.Prop, .05f, .35f, Chill: 1),
         Part.Chrome => Finishes.Paint(Finish.Chrome, p),
         Part.Handset => new(Material.Prop, .24f, .65f, .1f, .8f),
         Part.Cord => new(Material.Prop, .2f, .4f, Chill: .7f),

@@ -9,7 +9,7 @@ internal static class RadioShots
 {
     public static IEnumerable<Recipe> Recipes()
     {
-        yield return CloseUpPictures.Picture("radio", 1, () =>
+        yield return CloseUpPictures.Picture("radio", 2, () =>
             Shot.Frame(new RadioSet(), RadioSet.Layout.Camera, Daylight.From(new(-80, 60, 160), 300), Canvas.Width, Canvas.Height));
         yield return Face("radio_knob", 1, new TuningKnob(), 9.3f, 260, 260);
         yield return Face("radio_needle", 1, new DialNeedle(), 4.9f, 16, 130);
