@@ -15,7 +15,7 @@ internal static class RadioShots
         yield return Face("radio_needle", 1, new DialNeedle(), 4.9f, 16, 130);
         foreach (string band in new[] { "AM", "FM" })
             foreach (bool pressed in new[] { false, true })
-                yield return Face($"radio_button_{band.ToLowerInvariant()}_{(pressed ? "down" : "up")}", 1, new BandButton(band, pressed), 3.45f, 150, 90);
+                yield return Face($"radio_button_{band.ToLowerInvariant()}_{(pressed ? "down" : "up")}", 2, new BandButton(band, pressed), 3.45f, 150, 90);
     }
 
     // Straight on, under the same window as the set, so that the parts sit in it.
