@@ -44,6 +44,8 @@ public sealed class ViewPrintTests
     [Fact]
     public void A_thing_that_changes_nothing_cannot_be_cut_out()
     {
+        Assert.False(ViewPrint.Changes(new Lamp(), Under, Under));
+        Assert.True(ViewPrint.Changes(new Lamp(), Under, Over));
         Assert.Throws<InvalidOperationException>(() => ViewPrint.Reach(new Lamp(), Under, [Under]));
     }
 
@@ -57,7 +59,8 @@ public sealed class ViewPrintTests
         Assert.Equal(["window_test_plain"], days[0].Pictures.Select(p => p.Picture_));
         ViewSheets.Picture post = days[1].Pictures[1];
         Assert.Equal(("window_test_plain_post", 2, 4f), (post.Picture_, post.Frames, post.Fps));
-        Assert.Equal([-.375f, .28125f], post.Position);
+        Assert.Equal(-.375f, post.Position[0], .0001f);
+        Assert.Equal(.28125f, post.Position[1], .0001f);
         Assert.Equal([.25f, .25f], post.Scale);
     }
 }

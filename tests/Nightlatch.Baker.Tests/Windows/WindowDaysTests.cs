@@ -24,9 +24,9 @@ public sealed class WindowDaysTests
         foreach (WindowPlan plan in WindowDays.All)
         {
             foreach (Backdrop backdrop in plan.Backdrops.Where(backdrop => backdrop.Things.Length > 0))
-                if (!Changes(plan.Outside, Tonight.Of([]), [WindowPlan.Under(backdrop)])) idle.Add($"{plan.Window} {backdrop.Name}");
+                if (!ViewPrint.Changes(plan.Outside, Tonight.Of([]), WindowPlan.Under(backdrop))) idle.Add($"{plan.Window} {backdrop.Name}");
             foreach (var (backdrop, layer) in plan.Cutouts)
-                if (!Changes(plan.Outside, WindowPlan.Under(backdrop), [WindowPlan.Over(backdrop, layer, 0)])) idle.Add($"{plan.Window} {backdrop.Name} {layer.Thing}");
+                if (!ViewPrint.Changes(plan.Outside, WindowPlan.Under(backdrop), WindowPlan.Over(backdrop, layer, 0))) idle.Add($"{plan.Window} {backdrop.Name} {layer.Thing}");
         }
         Assert.Empty(idle);
     }
@@ -36,7 +36,7 @@ public sealed class WindowDaysTests
     {
         foreach (WindowPlan plan in WindowDays.All)
             foreach (var (backdrop, layer) in plan.Cutouts.Where(cut => cut.Layer.Frames > 1))
-                Assert.True(Changes(plan.Outside, WindowPlan.Over(backdrop, layer, 0), [WindowPlan.Over(backdrop, layer, 1)]), $"{layer.Thing} stands still");
+                Assert.True(ViewPrint.Changes(plan.Outside, WindowPlan.Over(backdrop, layer, 0), WindowPlan.Over(backdrop, layer, 1)), $"{layer.Thing} stands still");
     }
 
     [Fact]
@@ -46,18 +46,5 @@ public sealed class WindowDaysTests
         Assert.Equal(outputs.Count, outputs.Distinct().Count());
         Assert.Contains(WindowPictures.Yaml, outputs);
         Assert.Contains("pictures/windows/window_curtains_road_town_fire_3.webp", outputs);
-    }
-
-    private static bool Changes(Outside outside, Tonight under, Tonight[] overs)
-    {
-        try
-        {
-            ViewPrint.Reach(outside, under, overs);
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
-        }
     }
 }

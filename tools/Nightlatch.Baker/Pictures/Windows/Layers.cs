@@ -5,7 +5,7 @@ internal sealed record Backdrop(string Name, params string[] Things);
 
 /// <summary>One thing cut out over a backdrop: a figure, a light, smoke; a flip-book when it has several frames. Things that
 /// lie under it (walkers in the mist) are drawn into the same cut-out, so that it does not wipe them out.</summary>
-internal sealed record Layer(string Thing, int Frames = 1, float Fps = 0, params string[] With)
+internal sealed record Layer(string Thing, int Frames = 1, int Fps = 0, params string[] With)
 {
     public IEnumerable<string> Things => [Thing, .. With];
 }

@@ -10,12 +10,20 @@ internal static class Marks
     public static Sample Flat(float cold, float depth, float warm = 0, float blush = 0, float chill = 0) =>
         new(warm, cold, depth, new(Material.Set, 0, Blush: blush, Chill: chill));
 
-    /// <summary>A point of light: 1 at its centre, falling off over about <paramref name="r"/>.</summary>
-    public static float Halo(float x, float y, float cx, float cy, float r, float fall = 2.4f) =>
-        1 / (1 + Pow(Len(x - cx, y - cy) / r, fall));
+    /// <summary>A point of light: 1 at its centre, falling off over about <paramref name="r"/> and gone at ten times that,
+    /// so that a lamp's cut-out has an edge beyond which the view is untouched.</summary>
+    public static float Halo(float x, float y, float cx, float cy, float r, float fall = 2.4f)
+    {
+        const float Reach = 10;
+        float d = Len(x - cx, y - cy) / r;
+        if (d >= Reach) return 0;
+        float edge = 1 / (1 + Pow(Reach, fall));
+        return (1 / (1 + Pow(d, fall)) - edge) / (1 - edge);
+    }
 
+    /// <summary>Adds lamplight; where it reaches, a blush from 0 to 1 turns it towards rust.</summary>
     public static Sample Lit(Sample s, float warm, float blush = -1) =>
-        s with { Warm = s.Warm + warm, Surface = blush < 0 ? s.Surface : s.Surface with { Blush = blush } };
+        warm <= 0 ? s : s with { Warm = s.Warm + warm, Surface = blush < 0 ? s.Surface : s.Surface with { Blush = blush } };
 
     /// <summary>Fog over a sample: its light goes towards the fog's, and where it is thick no ink line can be found.</summary>
     public static Sample Fog(Sample s, float amount, float light)

@@ -5,14 +5,15 @@ using static Nightlatch.Baker.Pictures.Windows.Marks;
 
 namespace Nightlatch.Baker.Pictures.Windows;
 
-/// <summary>What lies on the bedroom's glass or just outside it: frost, ash on the air, fog like wool and its drops.</summary>
+/// <summary>What lies on the bedroom's glass or just outside it: frost, ash on the air, fog like wool and drops.</summary>
 internal static class MillGlass
 {
     public static Sample Of(float x, float y, Tonight t, Sample s)
     {
         if (t.Has("ash")) s = Ash(x, y, s);
         if (t.Has("frost_glass")) s = Frost(x, y, s);
-        if (t.Has("fog_glass")) s = Wool(x, y, t.Frame, s);
+        if (t.Has("fog_glass")) s = Fog(s, .88f + .1f * Noise(x * 4, y * 4, 43), .17f);
+        if (t.Has("drops")) s = Drops(x, y, t.Frame, s);
         return s;
     }
 
@@ -33,13 +34,12 @@ internal static class MillGlass
         float edge = Lo(Lo(x + .667f, .667f - x), Lo(y + .5f, .5f - y)), corner = Len(Hi(.25f - Abs(x) + .4f, 0), Hi(Abs(y) - .25f, 0));
         float reach = .04f + .06f * Sat(corner * 3) + .03f * Noise(x * 12, y * 12, 41);
         float feather = Abs(Wrap(Noise(x * 40, y * 40, 42) * 3, 1));
-        return edge < reach && feather < .18f + .3f * Ramp(reach, 0, edge) ? Flat(.28f + .1f * Ramp(reach, 0, edge), 20) : s;
+        return edge < reach && feather < .18f + .3f * Ramp(reach, 0, edge) ? Flat(.2f + .08f * Ramp(reach, 0, edge), s.Depth) : s;
     }
 
-    /// <summary>Fog against the glass like wool, and drops on the inside running up it.</summary>
-    private static Sample Wool(float x, float y, int frame, Sample s)
+    /// <summary>Drops on the inside of the glass, running up it.</summary>
+    private static Sample Drops(float x, float y, int frame, Sample s)
     {
-        s = Fog(s, .88f + .1f * Noise(x * 4, y * 4 - frame * .2f, 43), .17f);
         for (int i = 0; i < 16; i++)
         {
             float dx = -.6f + .08f * i + .03f * Hash(i, 44), dy = Wrap(-.4f + .6f * Hash(i, 45) + frame * .04f * (1 + .5f * Hash(i, 46)) + .5f, 1) - .5f;

@@ -16,6 +16,9 @@ internal sealed class MillOutside : Outside
 
     public const float Bank = .012f, Yard = -.052f;
 
+    /// <summary>How much larger the sawmill is drawn than the measures it is laid out in.</summary>
+    private const float Scale = 1.5f;
+
     /// <summary>Anders's house: its gable end, the kitchen window below, Pia's above.</summary>
     public static readonly (float Left, float Foot, float Width, float Wall, float Roof) House = (-.22f, -.05f, .14f, .09f, .06f);
 
@@ -26,20 +29,21 @@ internal sealed class MillOutside : Outside
         Sample s = RoadOutside.Sky(x, y + .04f);
         if (y < Ridge(x, .08f, .025f, 5)) s = Fog(Flat(.1f, 1000), Ramp(.07f, .02f, y) * .5f, .2f);
         if (y < Bank + .006f * Noise(x * 8, 0, 22)) s = Flat(.075f + .015f * Noise(x * 40, y * 60, 23), 700, chill: .4f);
-        float water = t.Has("mill_drowned") ? .2f : t.Has("mill_flood") ? -.035f : -1;
+        float water = t.Has("mill_drowned") ? .12f : t.Has("mill_flood") ? -.028f : -1;
         if (y < Bank - .004f) s = Field(x, y, t);
-        s = MillBuildings.Of(x, y, t, s);
+        var (mx, my) = (x / Scale, (y - Yard) / Scale + Yard);
+        s = MillBuildings.Of(mx, my, t, s);
         if (y < water) s = Flood(x, y, water, s);
         s = Birches(x, y, t, water, s);
-        return MillThings.Of(x, y, t, s);
+        return MillThings.Of(x, y, mx, my, t, s);
     }
 
     /// <summary>The field down to the yard, ploughed lines running away, pale with frost on the coldest nights.</summary>
     private static Sample Field(float x, float y, Tonight t)
     {
-        float depth = Hi(Bank + .02f - y, .01f), furrow = Abs(Wrap(x / depth * .05f, .06f)) < .008f ? 1 : 0;
+        float depth = Hi(Bank + .02f - y, .01f), furrow = Abs(Wrap(x / depth * .05f, .06f)) < .006f ? 1 : 0;
         bool frost = t.Has("frost");
-        float tone = (frost ? .26f : .08f) + .03f * Noise(x * 50 / depth * .1f, y * 300, 24) - (frost ? .08f : .025f) * furrow;
+        float tone = (frost ? .17f : .095f) + .03f * Noise(x * 5 / depth, y * 300, 24) - (frost ? .03f : .012f) * furrow;
         Sample s = Flat(tone, 650 - 8 * Ramp(0, .5f, -y) * 60, chill: frost ? .9f : .5f);
         return Lit(s, .09f * Dab((x - .1f) / .5f, (y + .5f) / .2f));
     }
@@ -59,8 +63,8 @@ internal sealed class MillOutside : Outside
             float foot = -.09f - .03f * Hash(i, 70), top = .3f + .08f * Hash(i, 71), bx = -.6f + .035f * i + .01f * Hash(i, 72);
             float lean = .05f * Hash(i, 73), at = bx + lean * (y - foot), width = .0035f * Ramp(top, foot, y) + .001f;
             bool trunk = y > foot && y < top && Abs(x - at) < width;
-            bool twig = y > foot + .12f && y < top && Abs(Wrap((y - foot) * 60 + (x - at) * 40 * Sign(x - at), 1)) < .08f
-                && Abs(x - at) < .04f * Ramp(foot + .1f, top, y) * (1.2f - Ramp(top - .1f, top, y));
+            bool twig = y > foot + .12f && y < top && Abs(Wrap((y - foot) * 70 - (x - at) * 50 * Sign(x - at), 1)) < .06f
+                && Abs(x - at) < .025f * Ramp(foot + .14f, top, y) * (1.2f - Ramp(top - .1f, top, y));
             if (trunk && y > water) s = Flat(.2f + .1f * Noise(y * 400, i, 26) * (Noise(y * 90, i, 27) > .3f ? -1 : 1), 600 - i);
             else if (twig && y > water) s = Flat(.05f, 600 - i);
         }

@@ -8,7 +8,16 @@ namespace Nightlatch.Baker.Pictures.Windows;
 /// <summary>Who and what is at the sawmill and in the field on a given night, and what is on the glass itself.</summary>
 internal static class MillThings
 {
-    public static Sample Of(float x, float y, Tonight t, Sample s)
+    /// <summary>(mx, my) is the point in the sawmill's own measures, where its buildings and yard are laid out.</summary>
+    public static Sample Of(float x, float y, float mx, float my, Tonight t, Sample s)
+    {
+        s = AtMill(mx, my, t, s);
+        if (t.Has("puddles") || t.Has("ruts")) s = Puddles(x, y, t.Has("ruts"), s);
+        if (t.Has("dowser")) s = Dowser(x, y, s);
+        return MillGlass.Of(x, y, t, s);
+    }
+
+    private static Sample AtMill(float x, float y, Tonight t, Sample s)
     {
         if (t.Has("kitchen")) s = Window(x, y, MillOutside.Kitchen, t.Has("sitter"), s);
         if (t.Has("pia")) s = Window(x, y, MillOutside.Pia, false, s);
@@ -23,9 +32,7 @@ internal static class MillThings
         if (t.Has("lamp_walker")) s = LampWalker(x, y, s);
         if (t.Has("parcel")) s = Parcel(x, y, s);
         if (t.Has("ring")) s = Ring(x, y, s);
-        if (t.Has("puddles") || t.Has("ruts")) s = Puddles(x, y, t.Has("ruts"), s);
-        if (t.Has("dowser")) s = Dowser(x, y, s);
-        return MillGlass.Of(x, y, t, s);
+        return s;
     }
 
     /// <summary>A lit window: warm panes with their glazing bars, somebody at the table if asked, light falling on the yard.</summary>
@@ -94,10 +101,11 @@ internal static class MillThings
     {
         for (int i = 0; i < 9; i++)
         {
-            float angle = i * .698f, fx = .08f + .07f * Cos(angle), fy = -.082f - .012f * Sin(angle);
+            float angle = i * .698f, fx = .08f + .075f * Cos(angle), fy = -.08f - .016f * Sin(angle);
             if (Walkers.Person(x, y, fx, fy, .044f - .004f * Sin(angle), reach: i == 2 ? .8f : 0, coat: 1)) s = Flat(.02f, 600 - 3 * Sin(angle));
         }
-        return Len(x - .08f - .07f * Cos(1.396f) - .009f, y + .082f + .0118f - .058f) < .003f ? Flat(.25f, 590, warm: .1f) : s;
+        float bx = .08f + .075f * Cos(1.396f) + .011f, by = -.08f - .016f * Sin(1.396f) + .027f;
+        return Len(x - bx, y - by) < .003f ? Flat(.25f, 590, warm: .1f) : s;
     }
 
     /// <summary>Soft ground: boot prints from the morning with water standing in them; on the wetter night, water in the ruts.</summary>
@@ -114,7 +122,7 @@ internal static class MillThings
             float depth = Hi(MillOutside.Yard - y, .001f), lane = rut * (1 + 14 * depth);
             if (y < MillOutside.Yard && Abs(x - .15f - lane) < .0015f + .01f * depth) s = Flat(.17f + .03f * Noise(y * 300, 0, 33), 400);
         }
-        float spread = Len((x + .35f) / .2f, (y + .09f) / .025f);
+        float spread = Len((x + .5f) / .25f, (y + .095f) / .03f);
         return spread < 1 ? Flat(.16f + .03f * Noise(x * 150, y * 600, 34), 627) : s;
     }
 
@@ -123,7 +131,7 @@ internal static class MillThings
     {
         const float Fx = .34f, Foot = -.66f, H = .4f;
         bool brim = Abs(y - Foot - .95f * H) < .006f && Abs(x - Fx) < .05f;
-        if (Walkers.Person(x, y, Fx, Foot, H, coat: .8f, stoop: .6f) || brim) s = Flat(.02f, 100, warm: .05f + .2f * Ramp(Fx + .02f, Fx - .05f, x));
+        if (Walkers.Person(x, y, Fx, Foot, H, coat: .8f, stoop: .6f) || brim) s = Flat(.02f, 100, warm: .02f + .1f * Ramp(Fx - .03f, Fx - .08f, x));
         if (Stroke(x, y, Fx - .04f, Foot + .6f * H, Fx - .2f, Foot + .66f * H, .003f) || Stroke(x, y, Fx - .04f, Foot + .6f * H, Fx - .18f, Foot + .57f * H, .003f))
             s = Flat(.03f, 95, warm: .15f);
         return s;

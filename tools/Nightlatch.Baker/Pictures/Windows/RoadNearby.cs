@@ -135,10 +135,10 @@ internal static class RoadNearby
         if (y > -.3f) return s;
         foreach (float px in (ReadOnlySpan<float>)[-.64f, -.5f, -.37f, .3f, .45f, .6f])
         {
-            float top = -.36f - .02f * Hash((int)(px * 100), 40);
-            if (Abs(x - px) < .014f && y < top) return Flat(.04f + .06f * Ramp(px + .01f, px - .01f, x), 40, warm: .04f);
+            float top = -.4f - .02f * Hash((int)(px * 100), 40);
+            if (Abs(x - px) < .01f && y < top) return Flat(.04f + .06f * Ramp(px + .01f, px - .01f, x), 40, warm: .04f);
         }
-        bool wire = Abs(y + .4f + .02f * Sin(x * 9)) < .0015f && (x < -.37f || x > .3f);
+        bool wire = Abs(y + .43f + .015f * Sin(x * 9)) < .0013f && (x < -.37f || x > .3f);
         return wire ? Flat(.08f, 45) : s;
     }
 }

@@ -32,13 +32,17 @@ internal sealed class RoadOutside : Outside
     }
 
     /// <summary>The night sky, paler low down where fog and the town's light lie.</summary>
-    public static Sample Sky(float x, float y) =>
-        Flat(.05f + .06f * Ramp(.45f, .05f, y) + .02f * Noise(x * 2.5f, y * 9, 6) + .03f * Dab((x - .35f) / .4f, (y - .08f) / .15f), Stage.Far);
+    public static Sample Sky(float x, float y)
+    {
+        // Long banks of cloud, their undersides caught by the light of the valley.
+        float cloud = Sat(Noise(x * 1.6f, y * 7, 6) * 1.5f + .2f) * Ramp(.12f, .3f, y) * Ramp(.5f, .3f, y);
+        return Flat(.05f + .06f * Ramp(.45f, .05f, y) + .04f * cloud + .03f * Dab((x - .35f) / .4f, (y - .08f) / .15f), Stage.Far);
+    }
 
     public static float Fells(float x) => Ridge(x, .14f, .035f, 1) - .07f * Dab((x - .38f) / .28f);
 
     /// <summary>The fellside across the valley that the road climbs beyond the bend, rising to the left.</summary>
-    public static float Hill(float x) => Ridge(x, .015f, .012f, 2) + .1f * Ramp(.22f, -.55f, x);
+    public static float Hill(float x) => Mix(-.08f, Ridge(x, .015f, .012f, 2), Ramp(.32f, .12f, x)) + .1f * Ramp(.22f, -.55f, x);
 
     /// <summary>Where the near slope falls away beyond the bend.</summary>
     public static float Brow(float x) => -.064f + .008f * Noise(x * 9, 1, 4);

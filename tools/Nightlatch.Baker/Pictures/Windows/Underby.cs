@@ -29,7 +29,7 @@ internal static class Underby
             for (int i = 0; i < Houses; i++)
             {
                 var (left, foot, width) = House(i);
-                if (Gable(x, y, left, foot, width, .012f, .026f)) s = Flat(.07f + .06f * Ramp(left, left + width, x) * Ramp(foot, foot + .03f, y), 520);
+                if (Gable(x, y, left, foot, width, .012f, .026f)) s = Flat(.09f + .09f * Ramp(left, left + width, x) * Ramp(foot, foot + .03f, y), 520);
             }
             var (sl, sr, sf) = School;
             if (Box(x, y, sl, sf, sr, sf + .018f) || Gable(x, y, sl, sf + .018f, sr - sl, 0, .014f)) s = Flat(.08f + .03f * Ramp(sl, sr, x), 560);

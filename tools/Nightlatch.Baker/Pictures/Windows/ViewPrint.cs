@@ -37,24 +37,43 @@ internal static class ViewPrint
     /// the ink lines round it; looked for on a coarse grid.</summary>
     public static SKRectI Reach(Outside outside, Tonight under, IEnumerable<Tonight> overs)
     {
-        int left = Width, top = Height, right = 0, bottom = 0;
+        int left = Width, top = Height, right = -1, bottom = -1;
+        var gate = new object();
         foreach (Tonight over in overs)
-            for (int py = 0; py < 2 * Height; py += Coarse)
+            Parallel.For(0, 2 * Height / Coarse, Workers.Options, row =>
+            {
+                int py = row * Coarse, first = -1, last = -1;
                 for (int px = 0; px < 2 * Width; px += Coarse)
                 {
                     var (x, y) = Glass(px, py);
                     if (!Differ(outside.At(x, y, under), outside.At(x, y, over))) continue;
-                    (left, top) = (Math.Min(left, px / 2), Math.Min(top, py / 2));
-                    (right, bottom) = (Math.Max(right, px / 2), Math.Max(bottom, py / 2));
+                    if (first < 0) first = px;
+                    last = px;
                 }
+                if (first < 0) return;
+                lock (gate) (left, right, top, bottom) = (Math.Min(left, first / 2), Math.Max(right, last / 2), Math.Min(top, py / 2), Math.Max(bottom, py / 2));
+            });
         if (right < left) throw new InvalidOperationException("the cut-out changes nothing in the view");
         return new SKRectI(Math.Max(0, left - Margin), Math.Max(0, top - Margin), Math.Min(Width, right + Margin + Coarse),
             Math.Min(Height, bottom + Margin + Coarse));
     }
 
+    /// <summary>Whether the thing changes the view anywhere, looked for on the same grid as <see cref="Reach"/>.</summary>
+    public static bool Changes(Outside outside, Tonight under, Tonight over)
+    {
+        var result = Parallel.For(0, 2 * Height / Coarse, Workers.Options, (row, loop) =>
+        {
+            for (int px = 0; px < 2 * Width && !loop.ShouldExitCurrentIteration; px += Coarse)
+            {
+                var (x, y) = Glass(px, row * Coarse);
+                if (Differ(outside.At(x, y, under), outside.At(x, y, over))) loop.Stop();
+            }
+        });
+        return !result.IsCompleted;
+    }
+
     private static bool Differ(Sample a, Sample b) =>
-        Math.Abs(a.Warm - b.Warm) + Math.Abs(a.Cold - b.Cold) > .004f || Math.Abs(a.Depth - b.Depth) > 2
-        || Math.Abs(a.Surface.Blush - b.Surface.Blush) > .05f;
+        Math.Abs(a.Warm - b.Warm) + Math.Abs(a.Cold - b.Cold) > 1e-5f || a.Depth != b.Depth || a.Surface != b.Surface;
 
     private static Sample[,] Plate(Outside outside, Tonight tonight)
     {

@@ -40,6 +40,13 @@ internal static class ViewSheets
             string path = Path.Combine(sheetsDir, $"windows_{window}_days.jpg");
             Draw(contentDir, window, days, path);
             yield return path;
+            // Each day at full size as well, for looking closely.
+            foreach (Day day in days)
+            {
+                using SKBitmap view = Compose(contentDir, day);
+                using SKData data = view.Encode(SKEncodedImageFormat.Jpeg, 92);
+                File.WriteAllBytes(Path.Combine(sheetsDir, $"windows_{window}_{day.Day_:00}.jpg"), data.ToArray());
+            }
         }
     }
 

@@ -34,7 +34,7 @@ internal sealed class WaterOutside : Outside
     {
         float near = Ramp(Shore, Wall, y), grain = Noise(x * 40 / (1 + 4 * near), y * 300 / (1 + 4 * near), 4);
         float mud = .13f + .035f * grain - .04f * near;
-        if (t.Has("shine")) mud += .16f * Sq(Sat(Noise(x * 9, y * 160, 5) * 1.6f)) * Ramp(Wall, Shore, y);
+        if (t.Has("shine")) mud += .1f * Sq(Sat(Noise(x * 9, y * 160, 5) * 1.6f)) * Ramp(Wall, Shore, y);
         if (t.Has("cracks"))
         {
             float cell = Noise(x * 30 / (.3f + near), y * 110 / (.3f + near), 6);

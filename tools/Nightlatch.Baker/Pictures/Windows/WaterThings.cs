@@ -25,8 +25,16 @@ internal static class WaterThings
         if (tower > 0 && y < WaterOutside.Shore && y > -.2f && (t.Has("flood") || t.Has("flood_half") || t.Has("flood_house")))
             s = Lit(s, .35f * tower * Dab((x - Underby.Tower) / .006f, 0) * Ramp(-.2f, 0, y));
         if (t.Has("school_lamps")) s = SchoolLamps(x, y, s);
-        if (t.Has("fog")) s = Fog(s, Mix(.9f, .5f, Ramp(-.1f, -.5f, y)) - .25f * Sat(Noise(x * 3 + t.Frame * .8f, y * 5, 16) + .3f), .16f);
+        if (t.Has("fog")) s = Fog(s, FogOver(x, y, t), .16f);
         return s;
+    }
+
+    /// <summary>Fog on the water, thinning round the tower as it comes and goes; the tower is there only when it shows.</summary>
+    private static float FogOver(float x, float y, Tonight t)
+    {
+        float fog = Mix(.9f, .5f, Ramp(-.1f, -.5f, y)) - .2f * Sat(Noise(x * 3, y * 5, 16) + .3f);
+        float clearing = t.Has("church") ? (.15f + .25f * t.Frame) * Dab((x - Underby.Tower) / .05f, (y - .07f) / .1f) : 0;
+        return fog - clearing;
     }
 
     /// <summary>The lock-keeper's gauge post by the garden wall, the old high-water mark cut on it.</summary>
@@ -107,11 +115,11 @@ internal static class WaterThings
     /// <summary>A man standing in the water to the chest, facing the house, one hand lifted; a lock-keeper's jacket and cap.</summary>
     private static Sample Man(float x, float y, Sample s)
     {
-        const float Mx = .05f, Surface = -.17f, H = .13f;
-        if (y > Surface && Walkers.Person(x, y, Mx, Surface - .55f * H, H, reach: .95f)) return Flat(.025f, 300);
-        if (y > Surface && Box(x, y, Mx - .011f, Surface + .45f * H, Mx + .011f, Surface + .455f * H)) return Flat(.025f, 300);
+        const float Mx = .05f, Surface = -.19f, H = .22f;
+        if (y > Surface && Walkers.Person(x, y, Mx, Surface - .62f * H, H, reach: .95f)) return Flat(.025f, 300);
+        if (y > Surface && Box(x, y, Mx - .018f, Surface + .345f * H, Mx + .018f, Surface + .352f * H)) return Flat(.025f, 300);
         // His reflection, broken by the water.
-        bool shadow = y < Surface && y > Surface - .05f && Abs(x - Mx) < .012f * (1 + .3f * Noise(y * 400, 0, 20));
+        bool shadow = y < Surface && y > Surface - .05f && Abs(x - Mx) < .025f * (1 + .3f * Noise(y * 400, 0, 20));
         return shadow ? s with { Cold = s.Cold * .5f } : s;
     }
 

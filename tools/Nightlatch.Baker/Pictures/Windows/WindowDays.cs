@@ -8,7 +8,7 @@ internal static class WindowDays
     /// <summary>The road: the queue shrinks and empties, the town burns and goes dark, the water comes up the road.</summary>
     private static WindowPlan Curtains()
     {
-        Backdrop road = new("road"), burnt = new("road_burnt", "town_dark"), bend = new("road_flood_bend", "town_dark", "flood_bend"),
+        Backdrop road = new("road"), burnt = new("road_burnt", "town_dark"), foggy = new("road_fog", "town_dark", "fog"), bend = new("road_flood_bend", "town_dark", "flood_bend"),
             flood = new("road_flood", "town_dark", "flood");
         Layer drum = new("drum", 4, 6);
         return new(new RoadOutside(),
@@ -30,7 +30,7 @@ internal static class WindowDays
             new(flood),
             new(burnt, new Layer("convoy")),
             new(burnt, new Layer("van")),
-            new(burnt, new Layer("fog", With: "small")),
+            new(foggy, new Layer("small")),
         ]);
     }
 
@@ -38,7 +38,8 @@ internal static class WindowDays
     private static WindowPlan Pantry()
     {
         Backdrop bed = new("bed"), church = new("church", "church"), flood = new("flood", "flood"), half = new("flood_half", "flood_half"),
-            house = new("flood_house", "flood_house"), full = new("reservoir", "reservoir");
+            house = new("flood_house", "flood_house"), full = new("reservoir", "reservoir"),
+            fog = new("reservoir_fog", "reservoir", "fog");
         Layer cracks = new("cracks");
         return new(new WaterOutside(),
         [
@@ -59,20 +60,21 @@ internal static class WindowDays
             new(house, new Layer("tower_bright")),
             new(full),
             new(full, new Layer("school_lamps")),
-            new(full, new Layer("fog", 3, .7f, "church")),
+            new(fog, new Layer("church", 3, 1)),
         ]);
     }
 
     /// <summary>The sawmill: Anders and Pia, the Relief's van, the dowser and the bellringers, then the water in the field.</summary>
     private static WindowPlan Bedroom()
     {
-        Backdrop mill = new("mill"), frost = new("frost", "frost"), flood = new("mill_flood", "mill_flood"), drowned = new("mill_drowned", "mill_drowned");
+        Backdrop mill = new("mill"), frost = new("frost", "frost"), flood = new("mill_flood", "mill_flood"), drowned = new("mill_drowned", "mill_drowned"),
+            wool = new("wool", "fog_glass");
         Layer kitchen = new("kitchen");
         return new(new MillOutside(),
         [
             new(mill, kitchen, new Layer("frost_glass")),
             new(mill, kitchen, new Layer("smoke"), new Layer("cars")),
-            new(mill, kitchen, new Layer("smoke"), new Layer("anders", 2, 1.5f)),
+            new(mill, kitchen, new Layer("smoke"), new Layer("anders", 2, 2)),
             new(frost, new Layer("van")),
             new(mill, new Layer("pole_down", With: "pia_out")),
             new(mill, new Layer("pia"), new Layer("anders_van")),
@@ -87,7 +89,7 @@ internal static class WindowDays
             new(drowned),
             new(mill, new Layer("boards")),
             new(frost),
-            new(mill, new Layer("fog_glass", 3, 2)),
+            new(wool, new Layer("drops", 3, 2)),
         ]);
     }
 }

@@ -31,11 +31,11 @@ internal static class WindowsYaml
         return text.ToString();
     }
 
-    private static void Picture(StringBuilder text, string name, int frames, float fps, SKRectI box)
+    private static void Picture(StringBuilder text, string name, int frames, int fps, SKRectI box)
     {
         const float W = ViewPrint.Width, H = ViewPrint.Height;
         float x = ((box.Left + box.Right) / 2f - W / 2) / W, y = (H / 2 - (box.Top + box.Bottom) / 2f) / W;
-        text.Append(CultureInfo.InvariantCulture, $"      - picture: {name}\n        frames: {frames}\n        fps: {fps:0.##}\n");
+        text.Append(CultureInfo.InvariantCulture, $"      - picture: {name}\n        frames: {frames}\n        fps: {fps}\n");
         text.Append(CultureInfo.InvariantCulture, $"        position: [{x:0.####}, {y:0.####}]\n        scale: [{box.Width / W:0.####}, {box.Height / H:0.####}]\n");
     }
 }
