@@ -32,7 +32,7 @@ internal static class MillGlass
     private static Sample Frost(float x, float y, Sample s)
     {
         float edge = Lo(Lo(x + .667f, .667f - x), Lo(y + .5f, .5f - y)), corner = Len(Hi(.25f - Abs(x) + .4f, 0), Hi(Abs(y) - .25f, 0));
-        float reach = .04f + .06f * Sat(corner * 3) + .03f * Noise(x * 12, y * 12, 41);
+        float reach = .02f + .05f * Sat(corner * 3) + .02f * Noise(x * 12, y * 12, 41);
         float feather = Abs(Wrap(Noise(x * 40, y * 40, 42) * 3, 1));
         return edge < reach && feather < .18f + .3f * Ramp(reach, 0, edge) ? Flat(.2f + .08f * Ramp(reach, 0, edge), s.Depth) : s;
     }

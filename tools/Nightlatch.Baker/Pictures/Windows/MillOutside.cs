@@ -41,9 +41,9 @@ internal sealed class MillOutside : Outside
     /// <summary>The field down to the yard, ploughed lines running away, pale with frost on the coldest nights.</summary>
     private static Sample Field(float x, float y, Tonight t)
     {
-        float depth = Hi(Bank + .02f - y, .01f), furrow = Abs(Wrap(x / depth * .05f, .06f)) < .006f ? 1 : 0;
+        float depth = Hi(Bank + .02f - y, .01f);
         bool frost = t.Has("frost");
-        float tone = (frost ? .17f : .095f) + .03f * Noise(x * 5 / depth, y * 300, 24) - (frost ? .03f : .012f) * furrow;
+        float tone = (frost ? .17f : .095f) + .03f * Noise(x * 5 / depth, y * 300, 24) + .015f * Noise(x * 60, y * 40, 44);
         Sample s = Flat(tone, 650 - 8 * Ramp(0, .5f, -y) * 60, chill: frost ? .9f : .5f);
         return Lit(s, .09f * Dab((x - .1f) / .5f, (y + .5f) / .2f));
     }
@@ -63,10 +63,10 @@ internal sealed class MillOutside : Outside
             float foot = -.09f - .03f * Hash(i, 70), top = .3f + .08f * Hash(i, 71), bx = -.6f + .035f * i + .01f * Hash(i, 72);
             float lean = .05f * Hash(i, 73), at = bx + lean * (y - foot), width = .0035f * Ramp(top, foot, y) + .001f;
             bool trunk = y > foot && y < top && Abs(x - at) < width;
-            bool twig = y > foot + .12f && y < top && Abs(Wrap((y - foot) * 70 - (x - at) * 50 * Sign(x - at), 1)) < .06f
-                && Abs(x - at) < .025f * Ramp(foot + .14f, top, y) * (1.2f - Ramp(top - .1f, top, y));
+            // The fine bare twigs of a crown read as a haze round the top of the trunk.
+            float crown = Len((x - at) / .04f, (y - top + .09f) / .13f);
             if (trunk && y > water) s = Flat(.2f + .1f * Noise(y * 400, i, 26) * (Noise(y * 90, i, 27) > .3f ? -1 : 1), 600 - i);
-            else if (twig && y > water) s = Flat(.05f, 600 - i);
+            else if (crown < 1 && y > water) s = s with { Cold = s.Cold * Mix(.6f, 1, crown * crown) };
         }
         return s;
     }

@@ -130,7 +130,7 @@ internal static class MillThings
     private static Sample Dowser(float x, float y, Sample s)
     {
         const float Fx = .34f, Foot = -.66f, H = .4f;
-        bool brim = Abs(y - Foot - .95f * H) < .006f && Abs(x - Fx) < .05f;
+        bool brim = Abs(y - Foot - .935f * H) < .005f && Abs(x - Fx - .029f) < .045f;
         if (Walkers.Person(x, y, Fx, Foot, H, coat: .8f, stoop: .6f) || brim) s = Flat(.02f, 100, warm: .02f + .1f * Ramp(Fx - .03f, Fx - .08f, x));
         if (Stroke(x, y, Fx - .04f, Foot + .6f * H, Fx - .2f, Foot + .66f * H, .003f) || Stroke(x, y, Fx - .04f, Foot + .6f * H, Fx - .18f, Foot + .57f * H, .003f))
             s = Flat(.03f, 95, warm: .15f);

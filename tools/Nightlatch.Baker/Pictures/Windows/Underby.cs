@@ -29,7 +29,9 @@ internal static class Underby
             for (int i = 0; i < Houses; i++)
             {
                 var (left, foot, width) = House(i);
-                if (Gable(x, y, left, foot, width, .012f, .026f)) s = Flat(.09f + .09f * Ramp(left, left + width, x) * Ramp(foot, foot + .03f, y), 520);
+                // Mud to the eaves, dark against the bed, the wet slates along the ridge catching the sky.
+                if (Gable(x, y, left, foot, width, .012f, .026f))
+                    s = Flat(Gable(x, y + .004f, left, foot, width, .012f, .026f) ? .04f + .03f * Ramp(foot, foot + .012f, y) : .24f, 520);
             }
             var (sl, sr, sf) = School;
             if (Box(x, y, sl, sf, sr, sf + .018f) || Gable(x, y, sl, sf + .018f, sr - sl, 0, .014f)) s = Flat(.08f + .03f * Ramp(sl, sr, x), 560);
@@ -37,7 +39,9 @@ internal static class Underby
         }
         float buried = t.Has("tower_tip") ? .135f : t.Has("tower_belfry") ? .085f : drowned || t.Has("church") ? TowerFoot : 1;
         if (t.Has("church") && !drowned && Gable(x, y, Tower - .15f, TowerFoot, .13f, .035f, .03f)) s = Flat(.09f + .04f * Ramp(TowerFoot + .03f, TowerFoot + .065f, y), 540);
-        return y > buried ? TowerAt(x, y, s) : s;
+        // A buried tower stands on the mud: only what is above the mud shows, sat down on it.
+        float sunk = Hi(buried - TowerFoot, 0);
+        return y > TowerFoot && y + sunk < TowerTop + .01f ? TowerAt(x, y + sunk, s) : s;
     }
 
     /// <summary>The square tower with its bell openings, the clock face without hands, and the short spire.</summary>

@@ -11,7 +11,7 @@ namespace Nightlatch.Baker.Pictures.Windows;
 internal static class WindowPictures
 {
     /// <summary>Raised whenever a view's painting changes.</summary>
-    public const int Version = 3;
+    public const int Version = 6;
 
     public const string Yaml = "data/windows.yaml";
 
