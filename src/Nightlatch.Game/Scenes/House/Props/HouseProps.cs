@@ -50,6 +50,7 @@ public sealed class HouseProps : Component
             Dialogs = DialogProps.Build(scene, materials, root.Transform),
             CalendarInteractable = CalendarProp.Build(scene, materials, root.Transform, CloseUp),
         });
+        root.AddComponent(new BinPackager());
         return root.AddComponent(new HouseProps { Interactables = view, Cat = cat.Spots, StateObjets = states });
     }
 
