@@ -12,16 +12,16 @@ internal static class DialogProps
     public static List<DialogInteractable> Build(Scene scene, PropMaterials materials, Transform parent)
     {
         var data = HouseObjectsData.Load(scene.App.Content()).DialogObjects;
-        // The logbook lies on the cellar's workbench, the photograph on the mantel shelf, the jacket hangs in the
-        // hallway and the barometer over the hallway's bench.
-        Action<Scene, PropMaterials, Transform>[] models = [Logbook, Photograph, Jacket, BarometerModel];
+        // The logbook lies on the cellar's workbench, the jacket hangs in the hallway and the barometer over the
+        // hallway's bench; the wedding photograph is the living end's own, on its shelf.
+        Action<Scene, PropMaterials, Transform>?[] models = [Logbook, null, Jacket, BarometerModel];
         HouseAnchor[] spots = [HouseAnchors.Dialogs[2], HouseAnchors.Dialogs[1], HouseAnchors.Dialogs[0], Barometer];
         // Each target reaches up to the eye: the logbook's stands over the bench.
         Vector3[] targets = [new(0f, 0.45f, 0f), new(0f, 0.15f, 0.05f), new(0f, -0.25f, 0.1f), new(0f, 0.05f, 0.05f)];
         return [.. data.Select((entry, i) =>
         {
             var root = PropParts.Root(scene, $"Talking Thing {i + 1}", parent, spots[i % spots.Length]);
-            models[i % models.Length](scene, materials, root.Transform);
+            models[i % models.Length]?.Invoke(scene, materials, root.Transform);
             var target = PropParts.Target(scene, root.Transform, targets[i % targets.Length], new Vector3(0.5f, 0.9f, 0.3f), "hint_talk");
             return root.AddComponent(new DialogInteractable
             {
@@ -42,15 +42,6 @@ internal static class DialogProps
         SceneParts.Drawn(scene, "Logbook", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, 0.018f, 0f), new Vector3(0f, 8f, 0f)), new Vector3(0.32f, 0.035f, 0.22f)).Build(),
             materials.Hallway.Leather, root);
         SceneParts.Drawn(scene, "Logbook Pages", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, 0.038f, 0f), new Vector3(0f, 8f, 0f)), new Vector3(0.3f, 0.006f, 0.2f)).Build(),
-            materials.Hallway.Paper, root);
-    }
-
-    // A framed wedding photograph standing on the shelf.
-    private static void Photograph(Scene scene, PropMaterials materials, Transform root)
-    {
-        SceneParts.Drawn(scene, "Frame", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, 0.12f, 0.05f), new Vector3(-10f, 0f, 0f)), new Vector3(0.2f, 0.25f, 0.02f)).Build(),
-            materials.Hallway.Brass, root);
-        SceneParts.Drawn(scene, "Photograph", new MeshBuilder().AddBox(SceneParts.At(new Vector3(0f, 0.12f, 0.062f), new Vector3(-10f, 0f, 0f)), new Vector3(0.16f, 0.2f, 0.004f)).Build(),
             materials.Hallway.Paper, root);
     }
 
