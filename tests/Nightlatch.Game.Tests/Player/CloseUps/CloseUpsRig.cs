@@ -1,20 +1,25 @@
 using Nightlatch.Engine.Content;
+using Nightlatch.Engine.Localization;
 using Nightlatch.Engine.Input.Devices;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Engine.UI;
 using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Data.Storage;
 using Nightlatch.Game.Data.Store;
+using Nightlatch.Game.Dialogue.Characters;
+using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.CloseUps.Fridge;
 using Nightlatch.Game.Scenes.House.CloseUps;
 using Nightlatch.Game.Tests.Player.CloseUps.Framework;
 using Nightlatch.Game.Tests.Support;
+using Nightlatch.Game.Tests.UI.HUD;
 using Nightlatch.Game.Tests.World;
 using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Widgets;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.Tuning;
+using Nightlatch.Yarn.Compiled;
 using Xunit;
 
 namespace Nightlatch.Game.Tests.Player.CloseUps;
@@ -26,11 +31,14 @@ namespace Nightlatch.Game.Tests.Player.CloseUps;
 public sealed class CloseUpsRig : IDisposable
 {
     private static readonly ContentLibrary s_content = new(RepositoryContent.Folder);
+    private static readonly Lazy<CharactersLibrary> s_characters = new(() => CharactersLibrary.Load(s_content));
+    private static readonly Lazy<YarnProgram> s_program = new(() => DialogueProject.Compile(s_content));
 
     /// <param name="preferences">The storage of an earlier run, to continue it.</param>
     public CloseUpsRig(MemoryPreferences? preferences = null)
     {
-        Stage = new CloseUpStage((scene, _) => Views = CloseUpsCanvasBuilder.Build(scene, s_content, scene.App.Log));
+        Stage = new CloseUpStage((scene, _) =>
+            Views = CloseUpsCanvasBuilder.Build(scene, s_content, scene.App.Log, s_characters.Value.Get(ECharacterType.Phone)));
         var app = Stage.Hud.App;
         Preferences = preferences ?? new MemoryPreferences();
         var store = new OfflineStoreClient();
@@ -39,9 +47,12 @@ public sealed class CloseUpsRig : IDisposable
             Achievements, GameStoredTypes.Create(), app.Frames, app.Log, "/data"));
         if (preferences is not null)
             DataModel.GameSaveDataHandler.PrepareToLoadGame();
-        Consumables = new ConsumablesController(TuningLibrary.Load(s_content), DataModel, Achievements, app.Random());
-        Controller = new CloseUpsController(new CloseUpsControllerContext(Views, Stage.Hud.Presenter, Day, null, Stage.Cursor, Stage.Input,
-            Consumables, DataModel, new FakeSound(), Stage.Hud.Dialog, Packs, Clicks, null, null, House, Achievements: Achievements));
+        var tuning = TuningLibrary.Load(s_content);
+        Consumables = new ConsumablesController(tuning, DataModel, Achievements, app.Random());
+        var reader = new CustomYarnReader(s_program.Value, app.Strings(), app.Log);
+        Controller = new CloseUpsController(new CloseUpsControllerContext(Views, Stage.Hud.Presenter, Day, null, Stage.Cursor, tuning, Stage.Input,
+            Consumables, DataModel, new FakeSound(), reader, Stage.Hud.Dialog, Packs, Clicks, null, new FakeHudCharacters(), null, House,
+            Achievements: Achievements));
         Stage.Register(Controller.Updateables);
         // The hand lifts the bottle for two seconds.
         Stage.Hud.View.AnimationsData.Add(new HUDAnimationData(EHUDAnimation.DrinkBeer,

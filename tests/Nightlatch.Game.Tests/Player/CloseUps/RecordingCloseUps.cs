@@ -7,6 +7,8 @@ using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.CloseUps.Fridge;
 using Nightlatch.Game.Player.CloseUps.Mushroomlist;
 using Nightlatch.Game.Player.CloseUps.Phone;
+using Nightlatch.Game.Player.CloseUps.Radio;
+using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Scenes.House.CloseUps;
 using Nightlatch.Game.Tests.Support;
 
@@ -17,8 +19,11 @@ public sealed class RecordingCloseUps : ICloseUpsController
 {
     public RecordingCloseUps(Scene scene)
     {
-        var views = CloseUpsCanvasBuilder.Build(scene, new ContentLibrary(RepositoryContent.Folder), scene.App.Log);
+        var content = new ContentLibrary(RepositoryContent.Folder);
+        var views = CloseUpsCanvasBuilder.Build(scene, content, scene.App.Log, CharactersLibrary.Load(content).Get(ECharacterType.Phone));
         Fridge = views.FridgeCloseUpView;
+        Phone = views.PhoneCloseUpView;
+        Radio = views.RadioCloseUpView;
         Mushroomlist = views.MushroomlistCloseUpView;
         Consumable = views.ConsumableCloseUpView;
         // A house drawn without hands: the pointer is nowhere.
@@ -32,6 +37,10 @@ public sealed class RecordingCloseUps : ICloseUpsController
     public IUpdateable[] Updateables => [];
 
     public FridgeCloseUpView Fridge { get; }
+
+    public PhoneCloseUpView Phone { get; }
+
+    public RadioCloseUpView Radio { get; }
 
     public ConsumableCloseUpView Consumable { get; }
 

@@ -3,6 +3,7 @@ using Nightlatch.Game.Player.CloseUps.Consumable;
 using Nightlatch.Game.Player.CloseUps.Fridge;
 using Nightlatch.Game.Player.CloseUps.Mushroomlist;
 using Nightlatch.Game.Player.CloseUps.Phone;
+using Nightlatch.Game.Player.CloseUps.Radio;
 
 namespace Nightlatch.Game.Player.CloseUps.Framework;
 
@@ -13,6 +14,10 @@ public interface ICloseUpsController
     IUpdateable[] Updateables { get; }
 
     FridgeCloseUpView Fridge { get; }
+
+    PhoneCloseUpView Phone { get; }
+
+    RadioCloseUpView Radio { get; }
 
     ConsumableCloseUpView Consumable { get; }
 

@@ -1,6 +1,8 @@
 using Nightlatch.Game.Player.CloseUps.Consumable;
 using Nightlatch.Game.Player.CloseUps.Fridge;
 using Nightlatch.Game.Player.CloseUps.Mushroomlist;
+using Nightlatch.Game.Player.CloseUps.Phone;
+using Nightlatch.Game.Player.CloseUps.Radio;
 
 namespace Nightlatch.Game.Player.CloseUps.Framework;
 
@@ -8,6 +10,10 @@ namespace Nightlatch.Game.Player.CloseUps.Framework;
 public interface ICloseUpsViewProvider
 {
     FridgeCloseUpView FridgeCloseUpView { get; }
+
+    PhoneCloseUpView PhoneCloseUpView { get; }
+
+    RadioCloseUpView RadioCloseUpView { get; }
 
     MushroomlistCloseUpView MushroomlistCloseUpView { get; }
 

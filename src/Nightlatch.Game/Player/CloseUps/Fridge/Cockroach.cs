@@ -15,6 +15,8 @@ public sealed class Cockroach : Component
 
     private bool _isKilled;
 
+    public required Sprite? AliveSprite { get; init; }
+
     public required Sprite? KilledSprite { get; init; }
 
     public required AnimatedImage Image { get; init; }
@@ -30,6 +32,9 @@ public sealed class Cockroach : Component
 
     public bool IsKilled => _isKilled;
 
+    // The flip-book hides its picture whenever the fridge closes; it shows the cockroach again as it opens.
+    protected override void OnEnable() => Show(_isKilled ? KilledSprite : AliveSprite);
+
     public void Kill()
     {
         if (_isKilled)
@@ -37,9 +42,17 @@ public sealed class Cockroach : Component
         _isKilled = true;
         Image.SetData(new AnimationData(EAnimationCyclingType.FixLastFrame, [KilledSprite], 8));
         Image.StartAnimationOrSetFirstFrame();
+        Show(KilledSprite);
         SoundService?.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, ESound.Fridge_cockroach_smash);
         FridgeItemView.Enabled = false;
         Vibrator?.VibrateForTime(0.1f, 0.1f, 0.1f).Forget("Cockroach rumble");
         Achievements?.Unlock(Achievement);
+    }
+
+    // Without its picture the cockroach is a flat patch of colour, still there to be hovered.
+    private void Show(Sprite? picture)
+    {
+        Image.Image.Sprite = picture;
+        Image.Image.Enabled = true;
     }
 }

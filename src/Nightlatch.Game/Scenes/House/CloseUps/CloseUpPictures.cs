@@ -17,19 +17,28 @@ public sealed class CloseUpPictures(ContentLibrary content, Log log)
     public const float Width = 1920f;
     public const float Height = 1080f;
 
+    private readonly Dictionary<string, Sprite?> _loaded = [];
+
+    /// <summary>The picture of that name, read once.</summary>
     public Sprite? Load(string name)
     {
+        if (_loaded.TryGetValue(name, out var loaded))
+            return loaded;
         var path = $"{Folder}/{name}.webp";
+        Sprite? sprite = null;
         if (content.Exists(path) && SKImage.FromEncodedData(content.ReadBytes(path)) is { } image)
-            return new Sprite(image);
-        log.Warning($"The close-ups have no picture {path}");
-        return null;
+            sprite = new Sprite(image);
+        else
+            log.Warning($"The close-ups have no picture {path}");
+        return _loaded[name] = sprite;
     }
 
     /// <summary>A picture at a rectangle measured from the top left of the full screen.</summary>
-    public Image Place(Transform parent, string name, float left, float top, float width, float height, SKColor fallback)
+    public Image Place(Transform parent, string name, float left, float top, float width, float height, SKColor fallback) =>
+        Place(parent, name, Load(name), left, top, width, height, fallback);
+
+    public static Image Place(Transform parent, string name, Sprite? sprite, float left, float top, float width, float height, SKColor fallback)
     {
-        var sprite = Load(name);
         var picture = parent.GameObject.Scene.CreateUiObject(name, parent);
         picture.RectTransform.Place(Vector2.Zero, Canvas(left, top + height), new Vector2(width, height));
         return picture.AddComponent(new Image { Sprite = sprite, Color = sprite is null ? fallback : SKColors.White, RaycastTarget = false });

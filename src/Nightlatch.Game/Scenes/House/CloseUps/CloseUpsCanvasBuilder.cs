@@ -3,10 +3,13 @@ using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.UI;
+using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Player.CloseUps.Consumable;
 using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.CloseUps.Fridge;
 using Nightlatch.Game.Player.CloseUps.Mushroomlist;
+using Nightlatch.Game.Player.CloseUps.Phone;
+using Nightlatch.Game.Player.CloseUps.Radio;
 using SkiaSharp;
 
 namespace Nightlatch.Game.Scenes.House.CloseUps;
@@ -19,7 +22,8 @@ public static class CloseUpsCanvasBuilder
 {
     public const int SortOrder = 8;
 
-    public static CloseUpsViewProvider Build(Scene scene, ContentLibrary content, Log log)
+    /// <param name="phoneCharacter">Whom the telephone's dialogues run as.</param>
+    public static CloseUpsViewProvider Build(Scene scene, ContentLibrary content, Log log, CharacterSOData phoneCharacter)
     {
         var root = scene.CreateUiObject("Close-ups canvas");
         var canvas = root.AddComponent(new Canvas { SortOrder = SortOrder });
@@ -34,9 +38,12 @@ public static class CloseUpsCanvasBuilder
         var provider = root.AddComponent(new CloseUpsViewProvider
         {
             FridgeCloseUpView = Hidden(FridgeCloseUpBuilder.Build(View(holder.Transform, "Fridge"), pictures, canvas)),
+            PhoneCloseUpView = Hidden(PhoneCloseUpBuilder.Build(View(holder.Transform, "Phone"), pictures, phoneCharacter)),
+            RadioCloseUpView = Hidden(RadioCloseUpBuilder.Build(View(holder.Transform, "Radio"), pictures)),
             MushroomlistCloseUpView = Hidden(MushroomlistCloseUpBuilder.Build(View(holder.Transform, "Mushroom list"), pictures)),
             ConsumableCloseUpView = Hidden(ConsumableCloseUpBuilder.Build(View(holder.Transform, "Consumable"), pictures)),
             Backdrop = backdrop,
+            Notepad = NotepadBuilder.Build(holder.Transform),
         });
         backdrop.Enabled = false;
         return provider;
@@ -61,14 +68,20 @@ public sealed class CloseUpsViewProvider : Component, ICloseUpsViewProvider
 {
     public required FridgeCloseUpView FridgeCloseUpView { get; init; }
 
+    public required PhoneCloseUpView PhoneCloseUpView { get; init; }
+
+    public required RadioCloseUpView RadioCloseUpView { get; init; }
+
     public required MushroomlistCloseUpView MushroomlistCloseUpView { get; init; }
 
     public required ConsumableCloseUpView ConsumableCloseUpView { get; init; }
 
+    public required NotepadProvider Notepad { get; init; }
+
     /// <summary>The black around the pictures on screens that are not 16:9.</summary>
     public required Image Backdrop { get; init; }
 
-    private IEnumerable<ACloseUpView> Views => [FridgeCloseUpView, MushroomlistCloseUpView];
+    private IEnumerable<ACloseUpView> Views => [FridgeCloseUpView, PhoneCloseUpView, RadioCloseUpView, MushroomlistCloseUpView];
 
     protected override void LateUpdate() => Backdrop.Enabled = Views.Any(v => v.GameObject.ActiveSelf);
 }

@@ -19,7 +19,7 @@ public static class ConsumableCloseUpBuilder
         var scene = view.Scene;
         // The dimming takes the pointer, so nothing behind the prompt is clicked through it.
         view.AddComponent(new Image { Color = UiInks.Black.WithAlpha(0xc8) });
-        var item = pictures.Place(view.Transform, "Item", 200f, 220f, 640f, 640f, SKColors.Transparent);
+        var item = CloseUpPictures.Place(view.Transform, "Item", null, 200f, 220f, 640f, 640f, SKColors.Transparent);
         var column = scene.CreateUiObject("Texts", view.Transform);
         column.RectTransform.Place(Vector2.Zero, CloseUpPictures.Canvas(920f, 860f), new Vector2(800f, 640f));
         var yes = Widgets.LocalizedButton(scene, "Yes", column.Transform, "common_yes", 48f);

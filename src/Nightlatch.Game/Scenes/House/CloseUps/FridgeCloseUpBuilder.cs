@@ -94,6 +94,7 @@ public static class FridgeCloseUpBuilder
         var animated = image.GameObject.AddComponent(new AnimatedImage { Image = image });
         return image.GameObject.AddComponent(new Cockroach
         {
+            AliveSprite = alive,
             KilledSprite = pictures.Load("cockroach_dead"),
             Image = animated,
             FridgeItemView = image.GameObject.AddComponent(new FridgeItemView()),

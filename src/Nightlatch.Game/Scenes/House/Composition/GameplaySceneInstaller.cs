@@ -98,9 +98,10 @@ public sealed class GameplaySceneInstaller
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
         HouseRoomViews? roomViews = null;
-        var closeUps = CloseUpsInstall.Build(scene, content, () => roomViews?.Displayer, views => new CloseUpsControllerContext(views, hud, dayNight,
-            player, project.CursorController, input, consumables, dataModel, sound, dialogs, stateObjects, null, null, project.WatcherManager, absent,
-            project.Vibrator, project.Achievements));
+        var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
+            views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
+                sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
+                project.WatcherManager, absent, project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
@@ -116,10 +117,10 @@ public sealed class GameplaySceneInstaller
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
             new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, closeUps, project.Vibrator));
         var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, InteractablesInstall.Locations(scene, player, hud), hud, pause,
-            InteractablesInstall.CloseUps(closeUps.Consumable), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
+            InteractablesInstall.CloseUps(closeUps), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
             project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable], dataModel, project.CursorController,
             project.WatcherManager, input, project);
 
         var scope = new ServiceScope("House", app.Log);
@@ -137,6 +138,7 @@ public sealed class GameplaySceneInstaller
         scope.Bind(consumables);
         scope.Bind(spots);
         scope.Bind(closeUps);
+        scope.Bind(notepad);
         scope.Bind(player);
         scope.Bind(pause);
         scope.Bind(stateObjects);

@@ -3,6 +3,9 @@ using Nightlatch.Engine.Maths;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Player.CloseUps.Consumable;
+using Nightlatch.Game.Player.CloseUps.Framework;
+using Nightlatch.Game.Player.CloseUps.Phone;
+using Nightlatch.Game.Player.CloseUps.Radio;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.Dialogue.Commands;
@@ -25,7 +28,8 @@ public static class InteractablesInstall
     /// <summary>The look-at spots as the held cat locks them.</summary>
     public static ILookAtSpots Spots(ActionableObjectsManager spots) => new LookAtSpots(spots);
 
-    public static IObjectCloseUps CloseUps(ConsumableCloseUpView prompt) => new StandInCloseUps(new Prompt(prompt));
+    public static IObjectCloseUps CloseUps(ICloseUpsController closeUps) =>
+        new HouseCloseUps(new Phone(closeUps.Phone), new Radio(closeUps.Radio), new Prompt(closeUps.Consumable));
 
     public static ILocationsManager Locations(Scene scene, IPlayerService player, IHUDPresenter hud) => new StartPoints(scene, player, hud);
 
@@ -56,26 +60,26 @@ public static class InteractablesInstall
         }
     }
 
-    private sealed class StandInCloseUps(IConsumableCloseUp prompt) : IObjectCloseUps
+    private sealed record HouseCloseUps(IPhoneCloseUp Phone, IRadioCloseUp Radio, IConsumableCloseUp Consumable) : IObjectCloseUps;
+
+    private sealed class Phone(PhoneCloseUpView view) : IPhoneCloseUp
     {
-        public IPhoneCloseUp Phone { get; } = new NoView();
+        public bool IsAnimating => view.IsAnimating;
 
-        public IRadioCloseUp Radio { get; } = new NoView();
+        public event Action? Left { add => view.Left += value; remove => view.Left -= value; }
 
-        public IConsumableCloseUp Consumable => prompt;
+        public Task Show() => view.Show();
     }
 
-    private sealed class NoView : IPhoneCloseUp, IRadioCloseUp
+    private sealed class Radio(RadioCloseUpView view) : IRadioCloseUp
     {
-        public bool IsAnimating => false;
+        public bool HasUsedToday => view.HasUsedToday;
 
-        public bool HasUsedToday => false;
+        public event Action? Entered { add => view.Entered += value; remove => view.Entered -= value; }
 
-        public event Action? Entered { add { } remove { } }
+        public event Action? Left { add => view.Left += value; remove => view.Left -= value; }
 
-        public event Action? Left { add { } remove { } }
-
-        public Task Show() => Task.CompletedTask;
+        public Task Show() => view.Show();
     }
 
     private sealed class Prompt(ConsumableCloseUpView view) : IConsumableCloseUp

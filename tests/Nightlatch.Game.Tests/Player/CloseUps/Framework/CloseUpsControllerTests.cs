@@ -1,5 +1,6 @@
 using Nightlatch.Engine.Input.Devices;
 using Nightlatch.Game.Player.CloseUps.Framework;
+using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Consumables;
 using Xunit;
 
@@ -12,7 +13,7 @@ public sealed class CloseUpsControllerTests
     {
         using var rig = new CloseUpsRig();
         var controller = rig.Controller;
-        Assert.Equal([controller.Fridge, controller.Mushroomlist], controller.Updateables);
+        Assert.Equal([controller.Fridge, controller.Phone, controller.Radio, controller.Mushroomlist], controller.Updateables);
         controller.Mushroomlist.Show();
         Assert.True(controller.IsAnyCloseUpActive);
         rig.Stage.Seconds(0.6);
@@ -31,12 +32,16 @@ public sealed class CloseUpsControllerTests
     {
         var first = new CloseUpsRig();
         first.Controller.SaveData.FemaCalls = 2;
+        first.Controller.UnlockPhoneSubscriber(EPhoneSubscriber.Psychics);
+        var number = first.Controller.GetPhoneNumber(EPhoneSubscriber.Psychics);
         for (var i = 0; i < 9; i++)
             first.Consumables.TryRemove(EConsumable.Bobeer, 1, false);
         var saved = first.SaveAndQuit();
 
         using var continued = new CloseUpsRig(saved);
         Assert.Equal(2, continued.Controller.FemaCallsCount);
+        Assert.Equal(number, continued.Controller.GetPhoneNumber(EPhoneSubscriber.Psychics));
+        Assert.Contains(continued.Controller.Phone.PinBoard.Notes, n => n.PhoneSubscriber == EPhoneSubscriber.Psychics);
         Assert.Equal(1, continued.Controller.SaveData.ExtraBeerUsed);
         Assert.Equal(7, continued.Shelf(EConsumable.Bobeer).Items.Count);
         continued.Consumables.Add(EConsumable.Bobeer, 1, false);

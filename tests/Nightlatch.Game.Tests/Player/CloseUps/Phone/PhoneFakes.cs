@@ -3,7 +3,7 @@ using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.Tests.Support;
 using Nightlatch.Game.World.Tuning;
 
-namespace Nightlatch.Game.Tests.Player.CloseUps;
+namespace Nightlatch.Game.Tests.Player.CloseUps.Phone;
 
 public sealed class FakePin : IPhonePinView
 {

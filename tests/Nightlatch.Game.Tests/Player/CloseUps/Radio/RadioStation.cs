@@ -7,7 +7,7 @@ using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.CloseUps.Radio;
 using Nightlatch.Yarn.Compiler;
 
-namespace Nightlatch.Game.Tests.Player.CloseUps;
+namespace Nightlatch.Game.Tests.Player.CloseUps.Radio;
 
 /// <summary>A wireless tuned in a headless game, with a short script of broadcasts and a static of four characters.</summary>
 public sealed class RadioStation : IDisposable
@@ -29,6 +29,10 @@ public sealed class RadioStation : IDisposable
         ---
         Snow on the coast road tonight #line:r2_1
         ... #line:r2_2
+        ===
+        title: radio_3
+        ---
+        <<set $heard to true>>
         ===
         """;
 

@@ -5,7 +5,7 @@ using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.World.Tuning;
 using static Nightlatch.Game.Player.CloseUps.Phone.PhoneNumbersController;
 
-namespace Nightlatch.Game.Tests.Player.CloseUps;
+namespace Nightlatch.Game.Tests.Player.CloseUps.Phone;
 
 public class PhoneBookTests
 {
@@ -41,6 +41,23 @@ public class PhoneBookTests
 
         Assert.Equal("552918", book[EPhoneSubscriber.Forrest]);
         Assert.Equal("100440", book[EPhoneSubscriber.FEMA]);
+        Assert.Equal(book.Count, book.Values.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(19)]
+    public void A_generated_number_keeps_clear_of_a_fixed_one_further_down_the_book(int seed)
+    {
+        // Fixed numbers draw nothing, so with the same seed the first subscriber would draw the same number again.
+        var drawn = Generate(seed, PhoneTuning.WithFixed())[EPhoneSubscriber.Forrest];
+        var tuning = PhoneTuning.WithFixed();
+        tuning.PhoneNumbers[EPhoneSubscriber.DaughtersFriend] = drawn;
+
+        var book = Generate(seed, tuning);
+
+        Assert.Equal(drawn, book[EPhoneSubscriber.DaughtersFriend]);
+        Assert.NotEqual(drawn, book[EPhoneSubscriber.Forrest]);
         Assert.Equal(book.Count, book.Values.Distinct().Count());
     }
 

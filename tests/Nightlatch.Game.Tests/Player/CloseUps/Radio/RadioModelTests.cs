@@ -1,7 +1,7 @@
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Player.CloseUps.Radio;
 
-namespace Nightlatch.Game.Tests.Player.CloseUps;
+namespace Nightlatch.Game.Tests.Player.CloseUps.Radio;
 
 public sealed class RadioModelTests : IDisposable
 {
@@ -111,6 +111,17 @@ public sealed class RadioModelTests : IDisposable
 
         Assert.False(_radio.Model.IsBroadcasting);
         Assert.Empty(_radio.Finished);
+    }
+
+    [Fact]
+    public void A_broadcast_with_no_lines_ends_as_it_starts()
+    {
+        _radio.Model.InitNode("radio_3");
+
+        Assert.Equal([false], _radio.Finished);
+        Assert.False(_radio.Model.IsBroadcasting);
+        _radio.Steps(100);
+        Assert.Equal([false], _radio.Finished);
     }
 
     [Fact]
