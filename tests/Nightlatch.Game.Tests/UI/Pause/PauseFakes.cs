@@ -6,7 +6,10 @@ using Nightlatch.Game.Data.Settings;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Pause;
+using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.Locations;
+using Nightlatch.Game.World.Windows;
 
 namespace Nightlatch.Game.Tests.UI.Pause;
 
@@ -27,6 +30,12 @@ public sealed class FakeHolds : IPlayerService, IRoomsManager, IWindowsManager, 
     public bool IsShowingCutscene { get; set; }
 
     public bool IsGoingThroughLocations { get; set; }
+
+    public ELocation CurrentLocation => ELocation.HouseInterior;
+
+    public event Action<ELocation>? LocationChanged { add { } remove { } }
+
+    public Task GoToLocation(ELocation location) => Task.CompletedTask;
 
     bool IPlayerService.IsInRoom => IsZoomed;
 

@@ -5,12 +5,12 @@ using Nightlatch.Game.World.Rooms;
 namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
-/// The cutscenes, the cat, the dreams, the windows, the locations and the ending rules while the house has none of
+/// The cutscenes, the cat, the dreams and the ending rules while the house has none of
 /// them: each asks nothing and shows nothing, so the services around them run as on a quiet night.
 /// </summary>
 public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, Dialogue.Manager.ICatController,
     World.DayNight.ICatController, IDreamController, IGameplayEndingManager, IGameplayEndingBaby,
-    UI.Pause.ICutscenesManager, UI.Pause.IWindowsManager, UI.Pause.ILocationsManager
+    UI.Pause.ICutscenesManager
 {
     public event Action<int>? FoundBaby { add { } remove { } }
 
@@ -19,10 +19,6 @@ public sealed class AbsentServices : Dialogue.Manager.ICutscenesManager, Dialogu
     public IGameplayEndingBaby Baby => this;
 
     public bool IsShowingCutscene => false;
-
-    public bool IsInWindow => false;
-
-    public bool IsGoingThroughLocations => false;
 
     public void ShowCutscene(ECutscene cutscene)
     {

@@ -21,6 +21,7 @@ using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.Scenes.House.Rooms;
 using Nightlatch.Game.UI.Settings;
+using Nightlatch.Game.World.Ambience;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.Effects;
@@ -64,7 +65,7 @@ public sealed class GameplaySceneInstaller
         var saver = dataModel.GameSaveDataHandler;
         var clock = new SceneClock(app.Time);
         var absent = new AbsentServices();
-        var hallway = new HallwayViews();
+        var house = scene.FindComponent<HouseViews>(true) ?? throw new InvalidOperationException("The house has no views");
         var playerRoot = scene.FindComponent<HallwayPlayerRoot>(true) ?? throw new InvalidOperationException("The hallway has no player");
         var input = new InputHandlerProvider { InputHandler = playerRoot.Input };
 
@@ -84,26 +85,31 @@ public sealed class GameplaySceneInstaller
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
-        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
+        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, house, dialogs, house,
             sound, saver, stateObjects, consumables, absent, effects, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
+        var locations = LocationsInstall.Build(house, saver, player, hud, dialogs, effects, sound, dayNight, scene.FindComponent<Engine.Graphics.Cameras.Camera>(), app.Log);
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
         var roomViews = new HouseRoomViews(scene, content, characters,
             new RoomViewServices(new RoomsRecord(), new HudFader(hud), Achievements: project.Achievements), app.Log);
+        var windows = WindowsInstall.Build(house, content, roomViews.Displayer, dayNight, dialogs, sound, dataModel, project.Achievements,
+            new RoomsLook(player), app.Log);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,
-            dialogs, new PauseRooms(rooms), localization, input, hud, absent, dataModel, dayNight, absent, absent, project.WatcherManager);
+            dialogs, new PauseRooms(rooms), localization, input, hud, windows, dataModel, dayNight, absent, locations, project.WatcherManager);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
             new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, Vibrator: project.Vibrator));
+        var emitter = new RandomSoundsEmitterController(dayNight, RandomSoundsEmitterSOData.House, app.Random());
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, emitter], dataModel, project.CursorController,
             project.WatcherManager, input, project);
+        var triggers = TriggersInstall.Build(house, locations, hud, player);
 
         var scope = new ServiceScope("House", app.Log);
         scope.Bind(localization);
@@ -113,6 +119,8 @@ public sealed class GameplaySceneInstaller
         scope.Bind(household);
         scope.Bind(dialogs);
         scope.Bind(dayNight);
+        scope.Bind(locations);
+        scope.Bind(windows);
         scope.Bind(rooms);
         scope.Bind(events);
         scope.Bind(hud);
@@ -123,6 +131,8 @@ public sealed class GameplaySceneInstaller
         scope.Bind(pause);
         scope.Bind(stateObjects);
         scope.Bind(startUp);
+        scope.Bind(emitter);
+        scope.Bind(triggers);
         return new HouseScope(scope, door.Screen);
     }
 
