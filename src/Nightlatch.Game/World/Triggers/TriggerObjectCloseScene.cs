@@ -28,7 +28,7 @@ public sealed class TriggerObjectCloseScene : ATriggerObject
 
     private async Task Close()
     {
-        CommonEnumEventBus?.Invoke(ECommonEvents.HudFadeIn, 1f);
+        CommonEnumEventBus?.Invoke<float>(ECommonEvents.HudFadeIn, 1f);
         await Wait.Seconds(1f, DestroyToken);
         if (App.Scenes.LoadedScenes.FirstOrDefault(s => s.BuildIndex == SceneIndex) is { } scene)
             App.Scenes.UnloadAsync(scene).Forget("Dream scene unload");

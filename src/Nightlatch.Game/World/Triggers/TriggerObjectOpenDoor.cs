@@ -33,6 +33,6 @@ public sealed class TriggerObjectOpenDoor : ATriggerObject
         _isTriggered = true;
         Tween.To(() => DoorTransform.Rotation, r => DoorTransform.Rotation = r, Angles.ToRotation(RotateAngle), Duration).SetCancellation(DestroyToken);
         var sound = App.Random().Pick(Sounds);
-        CommonEventBus?.Invoke(ECommonEvents.PlaySoundOneShot, ESoundSource.s1_GameScene_2DSFXSource, sound);
+        CommonEventBus?.Invoke<ESoundSource, ESound>(ECommonEvents.PlaySoundOneShot, ESoundSource.s1_GameScene_2DSFXSource, sound);
     }
 }
