@@ -3,7 +3,9 @@ using Nightlatch.Engine.Localization;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.Core.Boot;
 using Nightlatch.Game.Core.Input;
+using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Reading;
+using Nightlatch.Game.Dialogue.View;
 using Nightlatch.Game.UI.Collection;
 using Nightlatch.Game.UI.Endings.Film;
 
@@ -19,9 +21,13 @@ public static class CollectionInstall
         var content = app.Content();
         var program = DialogueProject.Compile(content);
         DialogueProject.RegisterEnglishLines(program, app.Strings());
-        var window = CollectionLayout.Build(scene, canvas);
-        window.Init(new EndingDataProvider(content).EndingsData, project.DataModel, new CustomYarnReader(program, app.Strings(), app.Log), input,
+        var films = new EndingDataProvider(content).EndingsData;
+        var characters = CharactersLibrary.Load(content).CharactersData;
+        var window = CollectionLayout.Build(scene, canvas, films.Count(f => !CollectionWindow.IgnoredEndings.Contains(f.EndingType)),
+            characters.Count(c => !CollectionWindow.IgnoredCharacters.Contains(c.CharacterType)));
+        window.Init(films, project.DataModel, new CustomYarnReader(program, app.Strings(), app.Log), input,
             project.WatcherManager);
+        window.UsePeople(characters, new PortraitPictures(content));
         return window;
     }
 }

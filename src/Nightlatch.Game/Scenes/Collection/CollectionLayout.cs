@@ -18,23 +18,33 @@ namespace Nightlatch.Game.Scenes.Collection;
 /// </summary>
 public static class CollectionLayout
 {
-    public const int CardCount = 12;
     private const int Columns = 4;
-    private const float Left = 130f, Top = 190f, CardWidth = 390f, CardHeight = 272f, Gap = 24f, PictureHeight = 170f;
+    private const float Left = 130f, Top = 180f, CardWidth = 390f, CardHeight = 236f, Gap = 22f, PictureHeight = 150f;
 
-    public static CollectionWindow Build(Scene scene, Transform canvas)
+    private const int PeopleColumns = 14;
+    private const float FaceSize = 108f, PeopleGap = 10f, PersonHeight = 146f;
+
+    /// <param name="cardCount">One card for each ending that has a film.</param>
+    /// <param name="peopleCount">One card for each person who can come to the door.</param>
+    public static CollectionWindow Build(Scene scene, Transform canvas, int cardCount, int peopleCount)
     {
         var panel = scene.CreateUiObject("Collection", canvas);
         panel.RectTransform.Fill();
-        panel.AddComponent(new Image { Color = UiInks.Black.WithAlpha(0xf0) });
+        panel.AddComponent(new Image { Color = UiInks.Black });
         var title = W.Localized(scene, "Collection Title", panel.Transform, "collection_title", 72f);
         title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Left, -50f), new Vector2(900f, 100f));
-        var endings = W.Localized(scene, "Endings Tab", panel.Transform, "collection_endings", 40f, HorizontalAlignment.Left, UiInks.Lichen);
-        endings.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Left + 2f, -135f), new Vector2(600f, 50f));
+        var tab = W.Text(scene, "Page Title", panel.Transform, "", 40f, HorizontalAlignment.Left, UiInks.Lichen);
+        tab.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Left + 2f, -135f), new Vector2(400f, 50f));
+        var next = W.TextButton(scene, "Next Page", panel.Transform, "", 34f);
+        next.GameObject.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Left + 560f, -135f), new Vector2(360f, 50f));
+        var endingsPanel = Page(scene, panel.Transform, "Endings Page");
+        var peoplePanel = Page(scene, panel.Transform, "People Page");
         var progress = W.Text(scene, "Progress", panel.Transform, "", 40f, HorizontalAlignment.Right, UiInks.Amber);
         progress.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-Left, -70f), new Vector2(400f, 60f));
         var fill = ProgressBar(scene, panel.Transform);
-        var cards = Enumerable.Range(0, CardCount).Select(i => Card(scene, panel.Transform, i)).ToList();
+        var cards = Enumerable.Range(0, cardCount).Select(i => Card(scene, endingsPanel.Transform, i)).ToList();
+        var people = Enumerable.Range(0, peopleCount).Select(i => Person(scene, peoplePanel.Transform, i)).ToList();
+        peoplePanel.SetActive(false);
         var back = W.LocalizedButton(scene, "Back", panel.Transform, "common_back", 44f);
         back.GameObject.RectTransform.Place(new Vector2(0f, 0f), new Vector2(Left, 40f), new Vector2(300f, 70f));
         var player = EndingViewBuilder.Build(scene);
@@ -46,9 +56,40 @@ public static class CollectionLayout
             ProgressFill = fill,
             Back = back.GetComponent<Button>()!,
             Player = player,
+            EndingsPanel = endingsPanel,
+            CharactersPanel = peoplePanel,
+            CharacterCards = people,
+            TabTitle = tab.GetComponent<RtlText>()!,
+            NextTab = next.GetComponent<Button>()!,
+            NextTabText = next.Text!.GetComponent<RtlText>()!,
         });
         panel.SetActive(false);
         return window;
+    }
+
+    private static GameObject Page(Scene scene, Transform panel, string name)
+    {
+        var page = scene.CreateUiObject(name, panel);
+        page.RectTransform.Fill();
+        return page;
+    }
+
+    /// <summary>A person's card: the face over the name, in fourteen columns.</summary>
+    private static CharacterCard Person(Scene scene, Transform page, int index)
+    {
+        var (column, row) = (index % PeopleColumns, index / PeopleColumns);
+        var card = scene.CreateUiObject($"Person {index + 1}", page);
+        card.RectTransform.Place(new Vector2(0f, 1f), new Vector2(Left + column * (FaceSize + PeopleGap), -Top - row * (PersonHeight + PeopleGap)),
+            new Vector2(FaceSize, PersonHeight));
+        var frame = scene.CreateUiObject("Frame", card.Transform);
+        frame.RectTransform.Place(new Vector2(0f, 1f), Vector2.Zero, new Vector2(FaceSize, FaceSize));
+        frame.AddComponent(new Image { Color = UiInks.NightBlue, RaycastTarget = false });
+        var face = scene.CreateUiObject("Face", frame.Transform);
+        face.RectTransform.Fill();
+        var picture = face.AddComponent(new Image { RaycastTarget = false });
+        var name = W.Text(scene, "Name", card.Transform, "", 17f, HorizontalAlignment.Center, UiInks.Bone);
+        name.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -FaceSize - 2f), new Vector2(FaceSize, 34f));
+        return card.AddComponent(new CharacterCard { Picture = picture, Name = name.GetComponent<RtlText>()! });
     }
 
     private static Image ProgressBar(Scene scene, Transform panel)
@@ -79,7 +120,7 @@ public static class CollectionLayout
         var name = W.Text(scene, "Name", card.Transform, "", 32f, HorizontalAlignment.Left, UiInks.Bone);
         name.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -PictureHeight - 6f), new Vector2(CardWidth, 42f));
         var line = W.Text(scene, "Line", card.Transform, "", 22f, HorizontalAlignment.Left, UiInks.Lichen);
-        line.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -PictureHeight - 48f), new Vector2(CardWidth, 56f));
+        line.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -PictureHeight - 46f), new Vector2(CardWidth, 40f));
         line.VerticalAlignment = VerticalAlignment.Top;
         return card.AddComponent(new EndingCard { Picture = image, Title = name.GetComponent<RtlText>()!, Description = line.GetComponent<RtlText>()!, Watch = watch });
     }

@@ -4,6 +4,7 @@ using Nightlatch.Game.Core.Localization;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Engine.UI;
 using Nightlatch.Engine.UI.Controls;
+using Nightlatch.Engine.UI.Events;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Data.DataModel;
@@ -19,10 +20,10 @@ namespace Nightlatch.Game.UI.Collection;
 /// The menu's collection of endings: a card for each film, reached ones played again on its own film
 /// screen without being counted. The same screen plays the intro of a new game.
 /// </summary>
-public sealed class CollectionWindow : Component, IIntroFilm
+public sealed partial class CollectionWindow : Component, IIntroFilm
 {
     // The intro and the test film have no card, but the total counts the intro's place among the films.
-    private static readonly EEnding[] s_ignoreEndings = [EEnding.Intro, EEnding.TestEnding];
+    public static readonly IReadOnlyList<EEnding> IgnoredEndings = [EEnding.Intro, EEnding.TestEnding];
     private const float MusicFade = 1f;
 
     private IReadOnlyList<EndingViewSOData> _films = [];
@@ -43,7 +44,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
 
     public required EndingView Player { get; init; }
 
-    public int EndingsTotalCount => _films.Count - s_ignoreEndings.Length + 1;
+    public int EndingsTotalCount => _films.Count - IgnoredEndings.Count + 1;
 
     public int EndingsCurrentCount { get; private set; }
 
@@ -72,7 +73,9 @@ public sealed class CollectionWindow : Component, IIntroFilm
     {
         Refresh();
         Panel.SetActive(true);
-        _watcher?.EnterState(EWatcherState.CollectionEndings);
+        ShowPage();
+        _watcher?.EnterState(CurrentState);
+        FocusPage();
     }
 
     public void Close()
@@ -81,6 +84,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
             return;
         Panel.SetActive(false);
         _watcher?.LeaveState(EWatcherState.CollectionEndings);
+        _watcher?.LeaveState(EWatcherState.CollectionCharacters);
         Closed?.Invoke();
     }
 
@@ -112,8 +116,12 @@ public sealed class CollectionWindow : Component, IIntroFilm
 
     protected override void Update()
     {
-        if (IsOpen && !Player.IsShowing && _input is { } input && (input.UICancelClicked || input.UIExitTriggered))
+        if (!IsOpen || Player.IsShowing || _input is not { } input)
+            return;
+        if (input.UICancelClicked || input.UIExitTriggered)
             Close();
+        else if (input.UISwitchTab)
+            NextGacha();
     }
 
     private void Refresh()
@@ -121,7 +129,7 @@ public sealed class CollectionWindow : Component, IIntroFilm
         if (_dataModel is null)
             return;
         var reached = _dataModel.MetaPrefsDataHandler.GetUnlockedEndings();
-        var shown = _films.Where(f => !s_ignoreEndings.Contains(f.EndingType)).ToList();
+        var shown = _films.Where(f => !IgnoredEndings.Contains(f.EndingType)).ToList();
         for (var i = 0; i < Cards.Count && i < shown.Count; i++)
         {
             var card = Cards[i];
@@ -129,9 +137,8 @@ public sealed class CollectionWindow : Component, IIntroFilm
             card.WatchMovieClicked -= ShowEnding;
             card.WatchMovieClicked += ShowEnding;
         }
-        EndingsCurrentCount = reached.Distinct().Count(e => !s_ignoreEndings.Contains(e));
-        Progress.Text = $"{EndingsCurrentCount} / {EndingsTotalCount}";
-        ProgressFill.FillAmount = EndingsTotalCount == 0 ? 0f : (float)EndingsCurrentCount / EndingsTotalCount;
+        EndingsCurrentCount = reached.Distinct().Count(e => !IgnoredEndings.Contains(e));
+        RefreshPeople(_dataModel.MetaPrefsDataHandler.GetUnlockedCharacters());
     }
 
     private void OnFilmEnded()
@@ -143,6 +150,16 @@ public sealed class CollectionWindow : Component, IIntroFilm
         }
         SetCardsActive(true);
         CartoonEnded?.Invoke();
+    }
+
+    /// <summary>Keys and the pad start at the page's first reached card, else at the page switch; the mouse starts with nothing chosen.</summary>
+    private void FocusPage()
+    {
+        if (App.TryGetService<EventSystem>() is not { } events)
+            return;
+        var first = _isCurrentGachaIsEndings ? Cards.FirstOrDefault(c => c.IsUnlocked)?.Watch.GameObject : null;
+        events.FirstSelected = first ?? NextTab.GameObject;
+        events.SetSelected(_input?.CurrentDevice == EInputDevice.Gaypad ? events.FirstSelected : null);
     }
 
     private void SetCardsActive(bool active)

@@ -111,13 +111,7 @@ public sealed partial class MainMenuView : Component
         Buttons.Root.SetActive(false);
     }
 
-    public void CloseGacha()
-    {
-        Collection?.Close();
-        Buttons.Root.SetActive(true);
-        if (_inputHandler.CurrentDevice == EInputDevice.Gaypad)
-            App.TryGetService<EventSystem>()?.SetSelected(Buttons.Collection.GameObject);
-    }
+    public void CloseGacha() => Collection?.Close();
 
     public void CloseGame() => App.Platform.Quit();
 
@@ -188,7 +182,14 @@ public sealed partial class MainMenuView : Component
         FaceController?.SetEyes(sprite);
     }
 
-    private void OnCollectionClosed() => Buttons.Root.SetActive(true);
+    private void OnCollectionClosed()
+    {
+        Buttons.Root.SetActive(true);
+        if (App.TryGetService<EventSystem>() is not { } events)
+            return;
+        events.FirstSelected = (Buttons.Continue.Interactable ? Buttons.Continue : Buttons.NewGame).GameObject;
+        events.SetSelected(_inputHandler.CurrentDevice == EInputDevice.Gaypad ? Buttons.Collection.GameObject : null);
+    }
 
     private void OnTeethMoved(Sprite? sprite) => FaceController?.SetTeeth(sprite);
 

@@ -1,6 +1,9 @@
 using Nightlatch.Engine.Input.Devices;
+using Nightlatch.Engine.UI.Events;
 using Nightlatch.Game.Core.Watching;
+using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Tests.Scenes;
+using Nightlatch.Game.UI.Collection;
 using Nightlatch.Game.UI.Endings;
 
 namespace Nightlatch.Game.Tests.UI.Collection;
@@ -52,5 +55,52 @@ public sealed class CollectionTests : IDisposable
         game.Tap(Key.Escape);
         Assert.False(collection.IsOpen);
         Assert.True(game.View.Buttons.Root.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_people_page_shows_who_was_met_by_name_and_face_and_counts_nobody_who_never_comes_to_the_door()
+    {
+        using var game = new MenuGame(_data);
+        var meta = game.Project.DataModel.MetaPrefsDataHandler;
+        meta.MeetCharacter(ECharacterType.Neighbour);
+        meta.MeetCharacter(ECharacterType.TV);
+        game.Click(game.View.Buttons.Collection);
+        var collection = game.View.Collection!;
+        game.Click(collection.NextTab);
+
+        Assert.False(collection.IsOnEndings);
+        Assert.Equal(EWatcherState.CollectionCharacters, game.Project.WatcherManager.Top);
+        Assert.Equal($"1 / {collection.CharactersTotalCount}", collection.Progress.Text);
+        var cards = collection.CharacterCards;
+        Assert.DoesNotContain(cards, c => c.Character is { } person && CollectionWindow.IgnoredCharacters.Contains(person.CharacterType));
+        Assert.All(cards, c => Assert.NotNull(c.Character));
+        var neighbour = cards.Single(c => c.Character!.CharacterType == ECharacterType.Neighbour);
+        Assert.True(neighbour.IsUnlocked);
+        Assert.Equal(neighbour.Character!.EnglishName, neighbour.Name.Text);
+        Assert.NotNull(neighbour.Picture.Sprite);
+        Assert.Equal("?", cards.First(c => !c.IsUnlocked).Name.Text);
+
+        game.Tap(Key.Escape);
+        Assert.Equal(EWatcherState.MainMenu, game.Project.WatcherManager.Top);
+    }
+
+    [Fact]
+    public void A_gamepad_starts_at_the_first_reached_card_and_backs_out_to_the_collection_button()
+    {
+        using var game = new MenuGame(_data);
+        game.Project.DataModel.MetaPrefsDataHandler.ReachEnding(EEnding.Mushroom);
+        var pad = game.Hands.ConnectGamepad("Xbox Wireless Controller");
+        game.Tap(GamepadButton.DpadDown, pad);
+        var events = game.App.GetService<EventSystem>();
+        events.SetSelected(game.View.Buttons.Collection.GameObject);
+        game.Tap(GamepadButton.South, pad);
+        var collection = game.View.Collection!;
+
+        Assert.True(collection.IsOpen);
+        Assert.Equal(collection.Cards.Single(c => c.IsUnlocked).Watch.GameObject, events.Selected);
+        game.Tap(GamepadButton.East, pad);
+
+        Assert.False(collection.IsOpen);
+        Assert.Equal(game.View.Buttons.Collection.GameObject, events.Selected);
     }
 }

@@ -1,23 +1,23 @@
+using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Scenes;
+using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Characters;
 using Nightlatch.Game.Core.Boot;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Data.Sound;
-using IDialogManager = Nightlatch.Game.Dialogue.Manager.IDialogManager;
 using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.UI.Endings.Film;
-using GameplayEndingManager = Nightlatch.Game.UI.Endings.Gameplay.GameplayEndingManager;
-using GameplayEndingManagerContext = Nightlatch.Game.UI.Endings.Gameplay.GameplayEndingManagerContext;
-using IHUDPresenter = Nightlatch.Game.UI.HUD.IHUDPresenter;
 using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.Cutscenes;
-using IDayNightController = Nightlatch.Game.World.DayNight.IDayNightController;
 using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.World.Tuning;
-using Nightlatch.Engine.Timing;
-using Nightlatch.Engine.Content;
+using GameplayEndingManager = Nightlatch.Game.UI.Endings.Gameplay.GameplayEndingManager;
+using GameplayEndingManagerContext = Nightlatch.Game.UI.Endings.Gameplay.GameplayEndingManagerContext;
+using IDayNightController = Nightlatch.Game.World.DayNight.IDayNightController;
+using IDialogManager = Nightlatch.Game.Dialogue.Manager.IDialogManager;
+using IHUDPresenter = Nightlatch.Game.UI.HUD.IHUDPresenter;
 
 namespace Nightlatch.Game.Scenes.House.Composition;
 
@@ -45,5 +45,6 @@ public static class EndingsInstall
     }
 
     /// <summary>The pause is refused from the moment a film is requested, so that no save is made that the film would drop.</summary>
-    public static void HoldPause(EndingShower shower, PauseController pause) => shower.FilmRequested += () => pause.IsFilmRequested = true;
+    public static void HoldPause(EndingShower shower, PauseController pause) =>
+        shower.FilmRequestChanged += requested => pause.IsFilmRequested = requested;
 }

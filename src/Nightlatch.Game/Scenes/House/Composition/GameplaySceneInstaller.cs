@@ -98,6 +98,7 @@ public sealed class GameplaySceneInstaller
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
+        CutscenesInstall.HoldPlayer(cutscenes, player);
         var locations = LocationsInstall.Build(house, saver, player, hud, dialogs, effects, sound, dayNight, scene.FindComponent<Engine.Graphics.Cameras.Camera>(), app.Log);
         HouseRoomViews? roomViews = null;
         var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,

@@ -36,6 +36,9 @@ public sealed class DoorBreakCutscene : Component, ICutscenePlayable
     /// <summary>The cold light of the night that comes in through the open door.</summary>
     public required Light Night { get; init; }
 
+    /// <summary>What is seen through the open door.</summary>
+    public required GameObject Outside { get; init; }
+
     public required IReadOnlyList<Light> Lamps { get; init; }
 
     public required CutsceneEndSignal EndSignal { get; init; }
@@ -56,6 +59,7 @@ public sealed class DoorBreakCutscene : Component, ICutscenePlayable
         _burst = false;
         _lampIntensities = [.. Lamps.Select(lamp => lamp.Intensity)];
         Camera.Enabled = true;
+        Outside.SetActive(true);
     }
 
     public void Stop() => _isPlaying = false;

@@ -29,6 +29,7 @@ public static class DoorBreakCutsceneBuilder
             Camera = Camera(scene, root.Transform, doorway),
             Figure = Figure(scene, root.Transform, doorway + new Vector3(-0.45f, 0f, 0f)),
             Night = Night(scene, root.Transform, doorway),
+            Outside = Outside(scene, root.Transform, doorway),
             Lamps = lamps,
             EndSignal = endSignal,
         });
@@ -40,7 +41,7 @@ public static class DoorBreakCutsceneBuilder
         var target = scene.CreateObject("Door Break Target", parent);
         target.Transform.Position = doorway + new Vector3(0f, 1.35f, 0.05f);
         var camera = scene.CreateObject("Door Break Camera", parent);
-        camera.Transform.Position = doorway + new Vector3(2.6f, EyeHeight - 0.1f, 0.35f);
+        camera.Transform.Position = doorway + new Vector3(3.6f, EyeHeight - 0.15f, 0f);
         return camera.AddComponent(new VirtualCamera
         {
             Priority = CameraPriority,
@@ -58,10 +59,16 @@ public static class DoorBreakCutsceneBuilder
         figure.Transform.Position = at;
         var shape = scene.CreateObject("Door Break Figure", figure.Transform);
         var body = new MeshBuilder();
-        body.AddMesh(Mesh.Cylinder(0.24f, 1.55f, 14), Matrix4x4.CreateTranslation(0f, 0.78f, 0f));
-        body.AddMesh(Mesh.Cylinder(0.13f, 0.34f, 12), Matrix4x4.CreateTranslation(0f, 1.82f, 0f));
-        body.AddBox(new Vector3(0f, 1.38f, 0.33f), new Vector3(0.09f, 1.1f, 0.09f));
-        body.AddBox(new Vector3(0f, 1.38f, -0.33f), new Vector3(0.09f, 1.1f, 0.09f));
+        // Thin legs, a narrow chest, a small head, and arms that hang below the knees.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            body.AddBox(new Vector3(0f, 0.5f, 0.1f * side), new Vector3(0.13f, 1f, 0.12f));
+            body.AddBox(new Vector3(0.02f, 1.02f, 0.33f * side), new Vector3(0.07f, 1.05f, 0.07f));
+        }
+        body.AddBox(new Vector3(0f, 1.3f, 0f), new Vector3(0.22f, 0.62f, 0.46f));
+        body.AddBox(new Vector3(0f, 1.56f, 0f), new Vector3(0.2f, 0.1f, 0.62f));
+        body.AddMesh(Mesh.Cylinder(0.05f, 0.14f, 8), Matrix4x4.CreateTranslation(0f, 1.66f, 0f));
+        body.AddMesh(Mesh.Cylinder(0.11f, 0.28f, 12), Matrix4x4.CreateTranslation(0f, 1.86f, 0f));
         var dark = new Material(Shaders.Lit, "Figure") { Color = new Color(0.03f, 0.03f, 0.035f) };
         SceneParts.Drawn(scene, "Body", body.Build("figure"), dark, shape.Transform);
         var eyes = new MeshBuilder();
@@ -71,6 +78,16 @@ public static class DoorBreakCutsceneBuilder
         SceneParts.Drawn(scene, "Eyes", eyes.Build("figure eyes"), pale, shape.Transform, shadows: false);
         shape.SetActive(false);
         return shape;
+    }
+
+    /// <summary>The night behind the door, a cold glow of snow and sky, against which the shape stands black.</summary>
+    private static GameObject Outside(Scene scene, Transform parent, Vector3 doorway)
+    {
+        var glow = new MeshBuilder().AddBox(doorway + new Vector3(-2.4f, 1.4f, 0f), new Vector3(0.05f, 3.2f, 4f));
+        var night = new Material(Shaders.Unlit, "Night outside") { Color = new Color(0.2f, 0.26f, 0.34f) };
+        var outside = SceneParts.Drawn(scene, "Door Break Outside", glow.Build("night outside"), night, parent, shadows: false);
+        outside.SetActive(false);
+        return outside;
     }
 
     private static Light Night(Scene scene, Transform parent, Vector3 doorway)

@@ -52,8 +52,8 @@ public sealed class EndingShower : IEndingShower, IInitializable
 
     public bool IsFilmRequested { get; private set; }
 
-    /// <summary>Raised once, when the first film of the house is requested.</summary>
-    public event Action? FilmRequested;
+    /// <summary>True when a film is requested; false again when the ending asked for has no film and play goes on.</summary>
+    public event Action<bool>? FilmRequestChanged;
 
     public void Initialize()
     {
@@ -64,7 +64,7 @@ public sealed class EndingShower : IEndingShower, IInitializable
         if (IsFilmRequested)
             return;
         IsFilmRequested = true;
-        FilmRequested?.Invoke();
+        FilmRequestChanged?.Invoke(true);
     }
 
     public void ShowEnding(EEnding endingType)
@@ -86,7 +86,11 @@ public sealed class EndingShower : IEndingShower, IInitializable
         await _hudPresenter.FadeIn(Fade);
         _hudPresenter.FadeOut(Fade).Forget("Fading in the film");
         if (_endings.FirstOrDefault(f => f.EndingType == endingType) is not { } film)
+        {
+            IsFilmRequested = false;
+            FilmRequestChanged?.Invoke(false);
             return;
+        }
         _inputHandling.SetIsInUIState(true);
         _view.Ended -= OnEnded;
         _view.Ended += OnEnded;
