@@ -55,7 +55,7 @@ public sealed class HallwayScene : SceneDefinition
         });
         Atmosphere(scene);
         HallwayEffects.Build(scene, house);
-        Props.HouseProps.Build(scene, materials, house);
+        Props.HouseProps.Build(scene, materials, house, basement);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
         var start = HouseAnchors.PlayerStart;
         Player(scene, start, [.. doors, peephole, .. windowSpots]);

@@ -9,7 +9,7 @@ namespace Nightlatch.Game.Scenes.House.Props;
 /// <summary>The four things the householder talks over with himself: the logbook, the photograph, the jacket, the barometer.</summary>
 internal static class DialogProps
 {
-    public static List<DialogInteractable> Build(Scene scene, PropMaterials materials, Transform parent)
+    public static List<DialogInteractable> Build(Scene scene, PropMaterials materials, Transform house, Transform cellar)
     {
         var data = HouseObjectsData.Load(scene.App.Content()).DialogObjects;
         // The logbook lies on the cellar's workbench, the jacket hangs in the hallway and the barometer over the
@@ -20,7 +20,8 @@ internal static class DialogProps
         Vector3[] targets = [new(0f, 0.45f, 0f), new(0f, 0.15f, 0.05f), new(0f, -0.25f, 0.1f), new(0f, 0.05f, 0.05f)];
         return [.. data.Select((entry, i) =>
         {
-            var root = PropParts.Root(scene, $"Talking Thing {i + 1}", parent, spots[i % spots.Length]);
+            var spot = spots[i % spots.Length];
+            var root = PropParts.Root(scene, $"Talking Thing {i + 1}", spot.Position.Y < HouseAnchors.HatchBasement.Position.Y ? cellar : house, spot);
             models[i % models.Length]?.Invoke(scene, materials, root.Transform);
             var target = PropParts.Target(scene, root.Transform, targets[i % targets.Length], new Vector3(0.5f, 0.9f, 0.3f), "hint_talk");
             return root.AddComponent(new DialogInteractable
