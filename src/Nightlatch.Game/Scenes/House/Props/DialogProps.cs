@@ -46,15 +46,17 @@ internal static class DialogProps
             materials.Hallway.Paper, root);
     }
 
-    // The lock-keeper's jacket on a peg.
+    // The lock-keeper's jacket on a peg: shoulders narrow at the hook, the body widening to the hem, flat to the wall.
     private static void Jacket(Scene scene, PropMaterials materials, Transform root)
     {
         var jacket = new MeshBuilder();
-        jacket.AddCylinder(new Vector3(0f, -0.75f, 0.1f), 0.26f, 0.7f, 14, 0.16f);
-        jacket.AddCylinder(new Vector3(-0.2f, -0.62f, 0.1f), 0.05f, 0.55f, 8, 0.06f);
-        jacket.AddCylinder(new Vector3(0.2f, -0.62f, 0.1f), 0.05f, 0.55f, 8, 0.06f);
-        SceneParts.Drawn(scene, "Jacket", new MeshBuilder().AddMesh(jacket.Build(), Matrix4x4.CreateScale(1f, 1f, 0.5f)).Build(), materials.Hallway.CoatBlue, root);
-        SceneParts.Drawn(scene, "Peg", new MeshBuilder().AddBox(new Vector3(0f, 0f, 0.05f), new Vector3(0.03f, 0.03f, 0.1f)).Build(), materials.Hallway.Wood, root);
+        jacket.AddCylinder(new Vector3(0f, -0.95f, 0f), 0.23f, 0.85f, 14, 0.14f);
+        jacket.AddCylinder(new Vector3(0f, -0.12f, 0f), 0.14f, 0.08f, 14, 0.05f);
+        jacket.AddCylinder(new Vector3(-0.17f, -0.72f, 0.02f), 0.045f, 0.6f, 8, 0.06f);
+        jacket.AddCylinder(new Vector3(0.17f, -0.72f, 0.02f), 0.045f, 0.6f, 8, 0.06f);
+        var flat = Matrix4x4.CreateScale(1f, 1f, 0.45f) * Matrix4x4.CreateTranslation(0f, 0.1f, 0.12f);
+        SceneParts.Drawn(scene, "Jacket", new MeshBuilder().AddMesh(jacket.Build(), flat).Build(), materials.Hallway.CoatBrown, root);
+        SceneParts.Drawn(scene, "Peg", new MeshBuilder().AddBox(new Vector3(0f, 0.1f, 0.05f), new Vector3(0.03f, 0.03f, 0.1f)).Build(), materials.Hallway.Wood, root);
     }
 
     // A round barometer on a wooden board.
