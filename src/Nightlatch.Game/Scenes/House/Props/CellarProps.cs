@@ -24,7 +24,7 @@ internal static class CellarProps
         foreach (var state in new[] { first, second, hole })
             state.SetActive(false);
         states.Add(new StateObjet(EStateObjectType.Ground, [untouched, first, second, hole]));
-        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.85f, 0f), new Vector3(0.9f, 1.7f, 0.9f), "hint_dig");
+        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.85f, 0f), new Vector3(0.5f, 1.7f, 0.5f), "hint_dig");
         return root.AddComponent(new TheHoleInteractable { RaycastTarget = target });
     }
 
