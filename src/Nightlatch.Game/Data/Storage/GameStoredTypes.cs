@@ -16,6 +16,7 @@ using Nightlatch.Game.World.Randomization;
 using Nightlatch.Game.World.Cat;
 using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.Interactables;
+using Nightlatch.Game.World.Locations;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.Dialogue.Commands;
@@ -71,6 +72,8 @@ public static class GameStoredTypes
         .Add<Dictionary<EStateObjectType, int>>("StateObjectIndexMap")
         .Add<Dictionary<int, DelayedStateChange>>("DayStateChangeMap")
         .Add<DelayedStateChange>("_Code.Infrastructure.StateObjects.DelayedStateChange")
+        .Add<LocationsManager>("_Code.Infrastructure.Locations.LocationsManager")
+        .Add<LocationSaveData>("_Code.Infrastructure.Locations.LocationSaveData")
         .Add<PlayerService>("_Code.Infrastructure.Player.PlayerService")
         .Add<PlayerServiceSaveData>("_Code.Infrastructure.Player.PlayerServiceSaveData")
         .Add<GameplayEndingManager>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManager")

@@ -38,12 +38,27 @@ public sealed class HallwayScene : SceneDefinition
         DescentPlace.Build(scene, materials, descent);
         var street = scene.CreateObject("Drowned Street").Transform;
         DrownedStreet.Build(scene, materials, street);
+        var (views, windowSpots) = HouseWindowViews.Build(scene, windows, materials.WindowGlass);
+        scene.CreateObject("House Views").AddComponent(new HouseViews
+        {
+            Lights = [.. lamps, .. living.Lamps],
+            Daylight = living.Daylight,
+            WindowMaterial = materials.WindowGlass,
+            Windows = views,
+            WindowSpots = windowSpots,
+            Locations = HousePlaces.Build(scene, house, basement, descent, street),
+            PreDeathPortal = HousePlaces.TunnelEnd(scene, basement),
+            Portals = [HousePlaces.StreetPortal(scene, descent)],
+            RunZones = [HousePlaces.RunZone(scene, descent)],
+            CrouchZones = [HousePlaces.CrawlZone(scene, basement)],
+            FollowLight = HousePlaces.FollowLight(scene, descent),
+        });
         Atmosphere(scene);
         HallwayEffects.Build(scene, house);
-        Props.HouseProps.Build(scene, materials, house);
+        Props.HouseProps.Build(scene, materials, house, basement);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
         var start = HouseAnchors.PlayerStart;
-        Player(scene, start, [.. doors, peephole]);
+        Player(scene, start, [.. doors, peephole, .. windowSpots]);
         new Composition.GameplaySceneInstaller().Attach(scene);
     }
 

@@ -13,7 +13,7 @@ namespace Nightlatch.Game.Scenes.House;
 /// </summary>
 internal static class LivingLights
 {
-    public static readonly Vector3 LampFoot = new(6.2f, 0f, LivingSouthZ + 0.3f);
+    public static readonly Vector3 LampFoot = new(5.65f, 0f, LivingSouthZ + 0.3f);
 
     private static readonly Vector3 s_bulb = new(5.6f, 2.25f, HallwayLayout.MiddleZ);
 

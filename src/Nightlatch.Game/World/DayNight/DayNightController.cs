@@ -1,3 +1,4 @@
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Timing;

@@ -1,3 +1,4 @@
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Core.Rumble;

@@ -22,6 +22,7 @@ using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.Scenes.House.Rooms;
 using Nightlatch.Game.UI.Settings;
+using Nightlatch.Game.World.Ambience;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.Effects;
@@ -66,7 +67,7 @@ public sealed class GameplaySceneInstaller
         var saver = dataModel.GameSaveDataHandler;
         var clock = new SceneClock(app.Time);
         var absent = new AbsentServices();
-        var hallway = new HallwayViews();
+        var house = scene.FindComponent<HouseViews>(true) ?? throw new InvalidOperationException("The house has no views");
         var playerRoot = scene.FindComponent<HallwayPlayerRoot>(true) ?? throw new InvalidOperationException("The hallway has no player");
         var input = new InputHandlerProvider { InputHandler = playerRoot.Input };
 
@@ -90,7 +91,7 @@ public sealed class GameplaySceneInstaller
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
-        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
+        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, house, dialogs, house,
             sound, saver, stateObjects, consumables, absent, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
             household, consumables, cutscenes);
@@ -98,6 +99,7 @@ public sealed class GameplaySceneInstaller
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
         CutscenesInstall.HoldPlayer(cutscenes, player);
+        var locations = LocationsInstall.Build(house, saver, player, hud, dialogs, effects, sound, dayNight, scene.FindComponent<Engine.Graphics.Cameras.Camera>(), app.Log);
         HouseRoomViews? roomViews = null;
         var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
             views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
@@ -108,21 +110,26 @@ public sealed class GameplaySceneInstaller
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
         roomViews = new HouseRoomViews(scene, content, characters,
             new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), closeUps, project.Achievements), app.Log);
+        var windows = WindowsInstall.Build(house, content, roomViews.Displayer, dayNight, dialogs, sound, dataModel, project.Achievements,
+            new RoomsLook(player), app.Log);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,
-            dialogs, new PauseRooms(rooms), localization, input, hud, absent, dataModel, dayNight, cutscenes, absent, project.WatcherManager);
+            dialogs, new PauseRooms(rooms), localization, input, hud, windows, dataModel, dayNight, cutscenes, locations, project.WatcherManager);
         EndingsInstall.HoldPause(shower, pause);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
             new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, closeUps, project.Vibrator));
-        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, InteractablesInstall.Locations(scene, player, hud), hud, pause,
+        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, locations, hud, pause,
             InteractablesInstall.CloseUps(closeUps), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
             project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
+        var emitter = new RandomSoundsEmitterController(dayNight, RandomSoundsEmitterSOData.House, app.Random());
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable, emitter],
+            dataModel, project.CursorController,
             project.WatcherManager, input, project);
+        var triggers = TriggersInstall.Build(house, locations, hud, player);
 
         var scope = new ServiceScope("House", app.Log);
         scope.Bind(localization);
@@ -132,6 +139,8 @@ public sealed class GameplaySceneInstaller
         scope.Bind(household);
         scope.Bind(dialogs);
         scope.Bind(dayNight);
+        scope.Bind(locations);
+        scope.Bind(windows);
         scope.Bind(rooms);
         scope.Bind(events);
         scope.Bind(hud);
@@ -149,6 +158,8 @@ public sealed class GameplaySceneInstaller
         scope.Bind(cutscenes);
         scope.Bind(cat);
         scope.Bind(interactables);
+        scope.Bind(emitter);
+        scope.Bind(triggers);
         return new HouseScope(scope, door.Screen);
     }
 
