@@ -26,7 +26,8 @@ public class WindowsTests
             Views = [.. Enumerable.Range(1, 3).Select(i => View(app.Scenes.Persistent, i))];
             Daylight = app.Scenes.Persistent.CreateObject("Daylight");
             Manager = new WindowsManager(this, new WindowsContext(run.DayNight, Dialog, this, new PlacesSound(Journal), run.DataModel, Displayer,
-                Displayer, app.Log) { Daylight = [Daylight] });
+                Displayer, app.Log)
+            { Daylight = [Daylight] });
             foreach (var view in Views)
                 view.UnlockAchievement = run.Achievements.Unlock;
         }
