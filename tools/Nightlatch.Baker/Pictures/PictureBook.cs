@@ -14,7 +14,7 @@ public sealed class PictureBook : IRecipeBook
 
     public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(SignPictures.Recipes()).Concat(Portraits.Recipes())
         .Concat(Rooms.RoomPictures.Recipes()).Concat(Rooms.Entrance.PorchPictures.Recipes())
-        .Concat(FigurePictures.Recipes());
+        .Concat(FigurePictures.Recipes()).Concat(Windows.WindowPictures.Recipes());
 
     public IEnumerable<string> Check(string contentDir)
     {
