@@ -9,7 +9,10 @@ using static Nightlatch.Game.Scenes.House.HallwayLayout;
 
 namespace Nightlatch.Game.Scenes.House;
 
-/// <summary>The house's hallway at night, with the player standing at its far end looking at the front door.</summary>
+/// <summary>
+/// The house at night: the hallway and its living end, the cellar under the hatch with its crawl tunnel, and the two
+/// places at the foot of the hole, with the player standing at the hallway's far end looking at the front door.
+/// </summary>
 public sealed class HallwayScene : SceneDefinition
 {
     public const int Index = 1;
