@@ -35,6 +35,22 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(expected, output.ToString());
     }
 
+    [Fact]
+    public void Once_a_films_plates_are_baked_a_missing_one_is_reported_and_a_film_not_baked_yet_is_not()
+    {
+        var plates = Directory.CreateDirectory(Path.Combine(_copy.FullName, "pictures", "films"));
+        // The cult's film is not baked at all; the baby's lacks its first plate.
+        var names = Directory.GetFiles(Path.Combine(_copy.FullName, "films"), "*.yaml").Order(StringComparer.Ordinal)
+            .Where(path => !path.EndsWith("Cult.yaml", StringComparison.Ordinal)).SelectMany(File.ReadLines).Where(line => line.TrimStart().StartsWith("- picture: ", StringComparison.Ordinal))
+            .Select(line => line.Split(": ")[1].Trim()).ToList();
+        foreach (var name in names.Skip(1))
+            File.WriteAllBytes(Path.Combine(plates.FullName, name + ".webp"), []);
+
+        var output = new StringWriter();
+        Assert.Equal(1, ContentCheck.Run(_copy.FullName, output));
+        Assert.Contains($"films/Baby.yaml:0:0: the plate '{names[0]}' has no picture", output.ToString());
+    }
+
     public void Dispose() => _copy.Delete(recursive: true);
 
     private static string ShippedContent()

@@ -130,6 +130,9 @@ public sealed class UiSystem : IFrameSystem
         return null;
     }
 
+    /// <summary>The topmost graphic of one canvas that takes raycasts at a point in screen pixels (bottom left), or null.</summary>
+    public Graphic? Raycast(Canvas canvas, Vector2 screenPoint) => _raycaster.Raycast(canvas, screenPoint / canvas.ScaleFactor);
+
     /// <summary>A point (or a movement) in screen pixels in the units of the canvas a rectangle is on.</summary>
     public static Vector2 ScreenToCanvas(RectTransform rect, Vector2 screenPoint) =>
         screenPoint / (rect.GameObject.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1f);

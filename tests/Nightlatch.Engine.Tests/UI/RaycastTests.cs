@@ -48,6 +48,20 @@ public class RaycastTests
     }
 
     [Fact]
+    public void A_raycast_of_one_canvas_sees_only_its_own_graphics()
+    {
+        using var ui = new UiHarness();
+        var under = ui.Panel("Under", Vector2.Zero, new Vector2(500f, 500f));
+        var overCanvas = ui.Scene.CreateUiObject("Over").AddComponent(new Canvas { SortOrder = 5 });
+        ui.Panel("Over panel", Vector2.Zero, new Vector2(200f, 200f), overCanvas.Transform);
+        ui.Ui.Layout();
+
+        var underCanvas = under.GameObject.GetComponentInParent<Canvas>()!;
+        Assert.Same(under, ui.Ui.Raycast(underCanvas, new Vector2(10f, 10f)));
+        Assert.Null(ui.Ui.Raycast(overCanvas, new Vector2(300f, 300f)));
+    }
+
+    [Fact]
     public void A_mask_cuts_hits_on_children_outside_it_and_points_scale_with_the_screen()
     {
         using var ui = new UiHarness(960, 540);

@@ -10,9 +10,10 @@ using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Rooms;
 using ARoom = Nightlatch.Game.Characters.ARoom;
 using IStateObjectController = Nightlatch.Game.World.StateObjects.IStateObjectController;
-using ICatController = Nightlatch.Game.Dialogue.Manager.ICatController;
+using ICatController = Nightlatch.Game.World.Cat.ICatController;
 using EInfoMessageType = Nightlatch.Game.Dialogue.Subtitles.EInfoMessageType;
 using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.Tests.Dialogue;
 
@@ -151,6 +152,26 @@ public sealed class HouseFakes : IDialogView, ISubtitlesView, IGameEventsManager
     }
 
     public void ActivateCat() => Calls.Add("cat");
+
+    public event Action? DayStarted { add { } remove { } }
+
+    public event Action? NightStarted { add { } remove { } }
+
+    public bool IsCatActive => Calls.Contains("cat");
+
+    public void ChangePosition(ETimeOfDay timeOfDay)
+    {
+    }
+
+    public void PlayAnimation()
+    {
+    }
+
+    public bool IsShowingCutscene => false;
+
+    public event Action<ECutscene>? CutsceneStarted { add { } remove { } }
+
+    public event Action<ECutscene>? CutsceneEnded { add { } remove { } }
 
     public void ShowCutscene(ECutscene cutscene) => Calls.Add($"cutscene {cutscene}");
 

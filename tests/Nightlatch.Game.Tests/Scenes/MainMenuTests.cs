@@ -22,6 +22,11 @@ public sealed class MainMenuTests : IDisposable
 
         game.Click(game.View.Buttons.NewGame);
         game.View.StartNewGame();
+        // The intro comes first, once, and is counted as soon as it starts; the held key skips it.
+        var intro = game.View.Collection!.Player;
+        game.Host.RunUntil(() => intro.IsShowing, 5, "the intro");
+        Assert.Equal(1, game.Project.DataModel.MetaPrefsDataHandler.Data.EndingsReachedCount[Game.UI.Endings.EEnding.Intro]);
+        game.Hold(Key.Space, () => !intro.IsShowing, 5, "the intro to be skipped");
         game.Host.RunUntil(() => game.App.Scenes.LoadedScenes.Any(s => s.BuildIndex == HallwayScene.Index), 10, "the house");
 
         Assert.Equal([LoadingScene.Index, HallwayScene.Index], loaded);
@@ -36,8 +41,9 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.False(buttons.Continue.IsInteractable());
         Assert.All(new[] { buttons.NewGame, buttons.Settings, buttons.Quit }, b => Assert.True(b.IsInteractable()));
-        // No collection yet and links without an address; the credits are there.
-        Assert.All(new[] { buttons.Collection, buttons.CommunityChat, buttons.StoreCurator }, b => Assert.False(b.GameObject.ActiveInHierarchy));
+        // Links without an address are hidden; the collection and the credits are there.
+        Assert.All(new[] { buttons.CommunityChat, buttons.StoreCurator }, b => Assert.False(b.GameObject.ActiveInHierarchy));
+        Assert.True(buttons.Collection.IsInteractable());
         Assert.True(buttons.Credits!.IsInteractable());
         Assert.Equal(EWatcherState.MainMenu, game.Project.WatcherManager.Top);
         Assert.Matches(@"^it says its name is \S{4,6}$", game.View.Title!.TitleText.Text.Replace("<i>", "").Replace("</i>", ""));

@@ -9,6 +9,10 @@ using EStateObjectType = Nightlatch.Game.Dialogue.Commands.EStateObjectType;
 using Nightlatch.Game.World.DayNight;
 using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
 using Nightlatch.Game.World.StateObjects;
+using ICatController = Nightlatch.Game.World.Cat.ICatController;
+using Nightlatch.Game.World.Windows;
+using Nightlatch.Engine.Graphics.Cameras;
+using Nightlatch.Game.Data.DataModel;
 
 namespace Nightlatch.Game.Tests.World;
 
@@ -124,9 +128,52 @@ public sealed class FakeWindows : IWindowsViewProvider, IWindowView
 
     public List<int> Pictures { get; } = [];
 
+    public bool CanLeave => true;
+
+    public int WindowIndex => 1;
+
+    public Camera? LinkedCamera => null;
+
+    public float CameraDistance => 1f;
+
+    public float DialogCameraDistance => 1f;
+
+    public float AwaitedPlayerLookAngle => 0f;
+
+    public event Action<IWindowView>? StartedOpening { add { } remove { } }
+
+    public event Action<IWindowView>? Opened { add { } remove { } }
+
+    public event Action<IWindowView>? Closed { add { } remove { } }
+
     public void InitImages(int day) => Pictures.Add(day);
 
     public void RenewDialogs()
+    {
+    }
+
+    public void StartOpen()
+    {
+    }
+
+    public void Close()
+    {
+    }
+
+    public void ShowView()
+    {
+    }
+
+    public void Init(IDayNightController dayNightController, Nightlatch.Game.Dialogue.Manager.IDialogManager dialogManager,
+        IWindowsSODataProvider dataProvider, IVantreelSoundService soundService, IDataModelService dataModelService)
+    {
+    }
+
+    public void EnableSound(ESound sound)
+    {
+    }
+
+    public void DisableSound()
     {
     }
 }
@@ -172,7 +219,21 @@ public sealed class FakeHouse : IDreamController, IEffectsController, ICatContro
 
     public void EnableSmoke3D() { }
 
+    public event Action? DayStarted { add { } remove { } }
+
+    public event Action? NightStarted { add { } remove { } }
+
+    public bool IsCatActive => false;
+
+    public void ActivateCat()
+    {
+    }
+
     public void ChangePosition(ETimeOfDay timeOfDay)
+    {
+    }
+
+    public void PlayAnimation()
     {
     }
 

@@ -11,6 +11,7 @@ internal static class ContentCheck
         problems.AddRange(CharacterCheck.Run(contentFolder));
         problems.AddRange(AskedNodesCheck.Run(contentFolder));
         problems.AddRange(TuningCheck.Run(contentFolder));
+        problems.AddRange(FilmPicturesCheck.Run(contentFolder));
         problems.AddRange(ScriptNamesCheck.Run(contentFolder));
         problems.AddRange(RoomPicturesCheck.Run(contentFolder));
         problems.AddRange(GuestPoolCheck.Run(contentFolder));

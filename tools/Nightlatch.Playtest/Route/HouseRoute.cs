@@ -50,6 +50,7 @@ public sealed partial class HouseRoute(HouseGame game)
     public void StartNewGame()
     {
         game.Click(game.Menu.Buttons.NewGame);
+        SkipIntro();
         EnterHouse();
     }
 
@@ -168,12 +169,6 @@ public sealed partial class HouseRoute(HouseGame game)
         game.Until(() => Dialogue.IsOpened, 10, "the morning news");
         Talk(() => !Dialogue.IsOpened, "the end of the news");
     }
-
-    /// <summary>
-    /// Spends what is left of the day's actions at once, as the hole in the cellar and a bottle of beer
-    /// do: the house has none of them yet, and by day the bed waits for the actions to be spent.
-    /// </summary>
-    public void SpendTheDay() => DayNight.ActAll();
 
     public void OpenPause()
     {

@@ -4,7 +4,7 @@ namespace Nightlatch.Playtest.Route;
 
 /// <summary>
 /// The main road through the game, played by the controls over a data folder of its own: a new run,
-/// Anders's knock, a morning's news, the second night's guests let in, the next morning, a guest looked
+/// Anders's knock, a morning's news and a day's dig in the cellar, the second night's guests let in, the next morning, a guest looked
 /// over in her room with the revolver drawn, the pause's
 /// save and quit, the game started again and the run continued, and the knock of the night after.
 /// Each step is told to the log as it is reached.
@@ -26,7 +26,7 @@ public sealed class MainRoad(string dataDirectory, string contentDirectory, Text
             report.FirstNight = route.AnswerTheNight();
             Say($"Night 0 answered: {string.Join(" | ", report.FirstNight)}");
             Morning(route, report);
-            Step("The day's actions spent", route.SpendTheDay);
+            Step("The day spent digging in the cellar", route.SpendTheDay);
             Step("To bed for the night", route.Sleep);
             Step("To the front door", route.WalkToPeephole);
             report.SecondNight = route.AnswerTheNight(LetsIn);
@@ -47,7 +47,7 @@ public sealed class MainRoad(string dataDirectory, string contentDirectory, Text
             Step("Continue", route.ContinueRun);
             report.Continued = route.State();
             Say($"Continued: {report.Continued}");
-            Step("The day's actions spent", route.SpendTheDay);
+            Step("The day spent digging in the cellar", route.SpendTheDay);
             Step("To bed for the night", route.Sleep);
             Step("Out to the hallway", route.LeaveRoom);
             Step("The night's first knock", () => game.Until(() => route.IsKnocking, 90, "the night's first knock"));

@@ -4,6 +4,8 @@ using Nightlatch.Game.Data.Meta;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Variables;
+using Nightlatch.Game.Player.CloseUps.Framework;
+using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Endings.Gameplay;
@@ -11,7 +13,10 @@ using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
+using Nightlatch.Game.World.Cat;
 using Nightlatch.Game.World.Effects;
+using Nightlatch.Game.World.Interactables;
+using Nightlatch.Game.World.Locations;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.Dialogue.Commands;
@@ -67,10 +72,20 @@ public static class GameStoredTypes
         .Add<Dictionary<EStateObjectType, int>>("StateObjectIndexMap")
         .Add<Dictionary<int, DelayedStateChange>>("DayStateChangeMap")
         .Add<DelayedStateChange>("_Code.Infrastructure.StateObjects.DelayedStateChange")
+        .Add<LocationsManager>("_Code.Infrastructure.Locations.LocationsManager")
+        .Add<LocationSaveData>("_Code.Infrastructure.Locations.LocationSaveData")
         .Add<PlayerService>("_Code.Infrastructure.Player.PlayerService")
         .Add<PlayerServiceSaveData>("_Code.Infrastructure.Player.PlayerServiceSaveData")
         .Add<GameplayEndingManager>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManager")
         .Add<GameplayEndingManagerSaveData>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManagerSaveData")
         .Add<EffectsController>("_Code.Infrastructure._VTRL__Effects.EffectsController")
-        .Add<EffectsSaveData>("_Code.Infrastructure._VTRL__Effects.EffectsSaveData");
+        .Add<EffectsSaveData>("_Code.Infrastructure._VTRL__Effects.EffectsSaveData")
+        .Add<InteractablesManager>("_Code.Infrastructure.InteractablesManager")
+        .Add<InteractablesSaveData>("_Code.Infrastructure.InteractablesSaveData")
+        .Add<CatController>("_Code.Infrastructure._VTRL__Cat.CatController")
+        .Add<CatSaveData>("_Code.Infrastructure._VTRL__Cat.CatSaveData")
+        .Add<CloseUpsController>("_Code.Infrastructure.CloseUps.Views.CloseUpsController")
+        .Add<CloseUpSaveData>("_Code.Infrastructure.CloseUps.Views.CloseUpSaveData")
+        .Add<Dictionary<EPhoneSubscriber, string>>("PhoneNumberMap")
+        .Add<Dictionary<EPhoneSubscriber, int>>("PhoneCallCountMap");
 }

@@ -18,6 +18,7 @@ using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Yarn.Compiled;
 using Nightlatch.Yarn.Library;
 using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 
@@ -38,7 +39,7 @@ public sealed partial class DialogManager : ASavableClass<DialogSaveData>, IDial
     private readonly ICutscenesManager _cutscenesManager;
     private readonly IConsumablesController _consumablesController;
     private readonly IStateObjectController _stateObjectController;
-    private readonly ICatController _catController;
+    private readonly World.Cat.ICatController _catController;
     private readonly World.Effects.IEffectsController _effectsController;
     private readonly WatcherManager _watcherManager;
     private readonly IDialogView _dialogView;

@@ -12,6 +12,7 @@ using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Yarn.Compiled;
 using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesController;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.Dialogue.Manager;
 
@@ -28,7 +29,7 @@ public sealed record DialogManagerContext(
     ICutscenesManager Cutscenes,
     IConsumablesController Consumables,
     IStateObjectController StateObjects,
-    ICatController Cat,
+    World.Cat.ICatController Cat,
     World.Effects.IEffectsController Effects,
     YarnProgram Program,
     CustomYarnReader Reader,

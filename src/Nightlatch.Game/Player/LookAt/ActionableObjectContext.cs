@@ -1,6 +1,7 @@
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Core.Watching;
+using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;

@@ -28,12 +28,6 @@ public interface IRoom
     void DisableObjects();
 }
 
-/// <summary>The close-ups, as far as leaving a room goes.</summary>
-public interface ICloseUpsController
-{
-    bool IsAnyCloseUpActive { get; }
-}
-
 public interface IRoomsManager
 {
     IRoom? GetRoom(ERoom room);

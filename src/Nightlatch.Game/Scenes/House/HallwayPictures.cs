@@ -9,17 +9,18 @@ namespace Nightlatch.Game.Scenes.House;
 
 /// <summary>
 /// Framed pictures on the hallway's walls, clear of the spots where the hidden pictures appear. They
-/// show content/pictures/house/*.webp, or a painted stand-in until those exist.
+/// show content/pictures/house/picture_*.webp, or a painted stand-in until those exist; the folder's other
+/// pictures are the house's surfaces.
 /// </summary>
 internal static class HallwayPictures
 {
-    // Centre, size and the way the wall faces (yaw): north walls face -z (0), south +z (180), the end -x (90).
+    // Centre, size and the way the wall faces (yaw): north walls face -z (0), south +z (180).
     private static readonly (Vector3 At, Vector2 Size, float Yaw)[] s_spots =
     [
         (new Vector3(-2.35f, 1.55f, NorthZ - 0.02f), new Vector2(0.42f, 0.32f), 0f),
         (new Vector3(0.95f, 1.6f, NorthZ - 0.02f), new Vector2(0.26f, 0.36f), 0f),
         (new Vector3(-1.4f, 1.45f, SouthZ + 0.02f), new Vector2(0.5f, 0.36f), 180f),
-        (new Vector3(EndX - 0.02f, 1.5f, -10.4f), new Vector2(0.5f, 0.4f), 90f),
+        (new Vector3(-2.45f, 1.6f, SouthZ + 0.02f), new Vector2(0.3f, 0.4f), 180f),
     ];
 
     public static void Build(Scene scene, HallwayMaterials materials, Transform parent)
@@ -44,7 +45,7 @@ internal static class HallwayPictures
         var found = new List<Texture2D>();
         if (Directory.Exists(folder))
         {
-            foreach (var file in Directory.GetFiles(folder, "*.webp").Order(StringComparer.Ordinal).Take(s_spots.Length))
+            foreach (var file in Directory.GetFiles(folder, "picture_*.webp").Order(StringComparer.Ordinal).Take(s_spots.Length))
                 found.Add(Texture2D.Decode(File.ReadAllBytes(file), Path.GetFileName(file)));
         }
         if (found.Count == 0)

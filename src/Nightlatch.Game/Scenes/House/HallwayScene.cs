@@ -9,7 +9,10 @@ using static Nightlatch.Game.Scenes.House.HallwayLayout;
 
 namespace Nightlatch.Game.Scenes.House;
 
-/// <summary>The house's hallway at night, with the player standing at its far end looking at the front door.</summary>
+/// <summary>
+/// The house at night: the hallway and its living end, the cellar under the hatch with its crawl tunnel, and the two
+/// places at the foot of the hole, with the player standing at the hallway's far end looking at the front door.
+/// </summary>
 public sealed class HallwayScene : SceneDefinition
 {
     public const int Index = 1;
@@ -26,11 +29,39 @@ public sealed class HallwayScene : SceneDefinition
         var doors = Doors(scene, materials, house);
         HallwayFurniture.Build(scene, materials, house);
         HallwayPictures.Build(scene, materials, house);
-        HallwayLights.Build(scene, materials, house);
+        var lamps = HallwayLights.Build(scene, materials, house);
+        LivingShell.Build(scene, materials, house);
+        LivingFurniture.Build(scene, materials, house);
+        var windows = HouseWindowsBuilder.Build(scene, materials, house);
+        var living = LivingLights.Build(scene, materials, house, windows);
+        var basement = scene.CreateObject("Basement").Transform;
+        BasementShell.Build(scene, materials, basement);
+        BasementFurniture.Build(scene, materials, basement);
+        var descent = scene.CreateObject("Descent").Transform;
+        DescentPlace.Build(scene, materials, descent);
+        var street = scene.CreateObject("Drowned Street").Transform;
+        DrownedStreet.Build(scene, materials, street);
+        var (views, windowSpots) = HouseWindowViews.Build(scene, windows, materials.WindowGlass);
+        scene.CreateObject("House Views").AddComponent(new HouseViews
+        {
+            Lights = [.. lamps, .. living.Lamps],
+            Daylight = living.Daylight,
+            WindowMaterial = materials.WindowGlass,
+            Windows = views,
+            WindowSpots = windowSpots,
+            Locations = HousePlaces.Build(scene, house, basement, descent, street),
+            PreDeathPortal = HousePlaces.TunnelEnd(scene, basement),
+            Portals = [HousePlaces.StreetPortal(scene, descent)],
+            RunZones = [HousePlaces.RunZone(scene, descent)],
+            CrouchZones = [HousePlaces.CrawlZone(scene, basement)],
+            FollowLight = HousePlaces.FollowLight(scene, descent),
+        });
         Atmosphere(scene);
         HallwayEffects.Build(scene, house);
+        Props.HouseProps.Build(scene, materials, house, basement);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
-        Player(scene, new Vector3(2.3f, 0f, MiddleZ + 0.1f), [.. doors, peephole]);
+        var start = HouseAnchors.PlayerStart;
+        Player(scene, start, [.. doors, peephole, .. windowSpots]);
         new Composition.GameplaySceneInstaller().Attach(scene);
     }
 
@@ -60,11 +91,10 @@ public sealed class HallwayScene : SceneDefinition
     }
 
     /// <summary>The player's rig, standing at the far end facing the front door, and the services it walks by.</summary>
-    private static void Player(Scene scene, Vector3 at, AActionableObjectView[] spots)
+    private static void Player(Scene scene, HouseAnchor at, AActionableObjectView[] spots)
     {
         var input = PlayerRigBuilder.Input(scene);
-        var yaw = YawTowards(at, new Vector3(FrontX, 0f, MiddleZ));
-        var view = PlayerRigBuilder.Build(scene, at, yaw, EyeHeight, out _);
+        var view = PlayerRigBuilder.Build(scene, at.Position, at.Yaw, EyeHeight, out _);
         scene.CreateObject("Player Root").AddComponent(new HallwayPlayerRoot { ViewProvider = view, Input = input, SpotViews = spots });
     }
 

@@ -5,7 +5,10 @@ using static Nightlatch.Game.Scenes.House.HallwayLayout;
 
 namespace Nightlatch.Game.Scenes.House;
 
-/// <summary>The hallway's floor, ceiling, four walls with their door openings, and the runner.</summary>
+/// <summary>
+/// The hallway's floor, ceiling, four walls with their door openings, the two blinds windows in the south wall, the
+/// arch through to the living end, and the runner.
+/// </summary>
 internal static class HallwayShell
 {
     public static void Build(Scene scene, HallwayMaterials materials, Transform parent)
@@ -20,11 +23,14 @@ internal static class HallwayShell
         // Each wall runs so that its inward side faces the hallway.
         walls.Add(new Vector3(EndX, 0f, NorthZ), -Vector3.UnitX, -Vector3.UnitZ, length,
             NorthDoors.Select(x => new Opening(EndX - x, DoorWidth, DoorHeight)).ToList());
+        var windows = new[] { HouseLayout.BedroomWindowX, HouseLayout.PantryWindowX }
+            .Select(x => new Opening(x - FrontX, HouseLayout.BlindsWindowWidth, HouseLayout.WindowHeadY, HouseLayout.SillY));
         walls.Add(new Vector3(FrontX, 0f, SouthZ), Vector3.UnitX, Vector3.UnitZ, length,
-            SouthDoors.Select(x => new Opening(x - FrontX, DoorWidth, DoorHeight)).ToList());
+            SouthDoors.Select(x => new Opening(x - FrontX, DoorWidth, DoorHeight)).Concat(windows).ToList());
         walls.Add(new Vector3(FrontX, 0f, NorthZ), -Vector3.UnitZ, Vector3.UnitX, width,
             [new Opening(NorthZ - MiddleZ, FrontDoorWidth, FrontDoorHeight + FanlightHeight)]);
-        walls.Add(new Vector3(EndX, 0f, SouthZ), Vector3.UnitZ, -Vector3.UnitX, width, []);
+        walls.Add(new Vector3(EndX, 0f, SouthZ), Vector3.UnitZ, -Vector3.UnitX, width,
+            [new Opening(MiddleZ - SouthZ, HouseLayout.ArchWidth, HouseLayout.ArchHeight)]);
 
         SceneParts.Drawn(scene, "Walls", paper.Build("walls"), materials.Wallpaper, parent);
         SceneParts.Drawn(scene, "Dado boards", boards.Build("dado"), materials.Boards, parent);
@@ -46,6 +52,11 @@ internal static class HallwayShell
         SceneParts.Solid(scene, "North wall", new Vector3(middle.X, 1.35f, NorthZ + t / 2f), new Vector3(length, 2.7f, t), parent);
         SceneParts.Solid(scene, "South wall", new Vector3(middle.X, 1.35f, SouthZ - t / 2f), new Vector3(length, 2.7f, t), parent);
         SceneParts.Solid(scene, "Front wall", new Vector3(FrontX - t / 2f, 1.35f, MiddleZ), new Vector3(t, 2.7f, width), parent);
-        SceneParts.Solid(scene, "End wall", new Vector3(EndX + t / 2f, 1.35f, MiddleZ), new Vector3(t, 2.7f, width), parent);
+        // Beside the arch and over it; the arch itself is open through to the living end.
+        var side = (width - HouseLayout.ArchWidth) / 2f;
+        SceneParts.Solid(scene, "End wall south", new Vector3(EndX + t, 1.35f, SouthZ + side / 2f), new Vector3(2f * t, 2.7f, side), parent);
+        SceneParts.Solid(scene, "End wall north", new Vector3(EndX + t, 1.35f, NorthZ - side / 2f), new Vector3(2f * t, 2.7f, side), parent);
+        SceneParts.Solid(scene, "Arch head", new Vector3(EndX + t, (HouseLayout.ArchHeight + CeilingY) / 2f, MiddleZ),
+            new Vector3(2f * t, CeilingY - HouseLayout.ArchHeight, HouseLayout.ArchWidth), parent);
     }
 }

@@ -40,13 +40,16 @@ public sealed class MainMenuScene : SceneDefinition
         view.Settings = settings.Instance;
         view.Fade = Fade(scene, canvas.Transform);
         ShowNotice(scene, canvas.Transform, project);
+        var input = Input(scene);
+        view.Collection = Collection.CollectionInstall.Build(scene, canvas.Transform, input);
+        view.IntroFilm = view.Collection;
 
         new MainSceneInstaller
         {
             View = view,
             Settings = settings.Instance,
             Sounds = SoundInstance(scene),
-            Input = Input(scene),
+            Input = input,
         }.Attach(scene);
     }
 

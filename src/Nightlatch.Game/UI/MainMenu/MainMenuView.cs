@@ -9,6 +9,7 @@ using Nightlatch.Game.Core.Scenes;
 using Nightlatch.Game.Core.Watching;
 using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Data.Sound;
+using Nightlatch.Game.UI.Collection;
 using Nightlatch.Game.UI.Settings;
 
 namespace Nightlatch.Game.UI.MainMenu;
@@ -40,6 +41,9 @@ public sealed partial class MainMenuView : Component
 
     public MenuButtons Buttons { get; set; } = null!;
 
+    /// <summary>The collection of endings behind the Collection button; without one the button stays hidden.</summary>
+    public CollectionWindow? Collection { get; set; }
+
     /// <summary>The film that opens a new game; without one a new game goes straight into the house.</summary>
     public IIntroFilm? IntroFilm { get; set; }
 
@@ -68,6 +72,7 @@ public sealed partial class MainMenuView : Component
         cursorController.SetThrough(true);
         dataModelService.CloudSaveLoadingChanged += OnCloudLoadingChanged;
         dataModelService.CloudSaveLoadFailed += OnCloudLoadFailed;
+        Collection?.UseSound(soundService);
         WireButtons();
         WaitForData().Forget();
         _inputHandler.Init(cursorController);
@@ -97,6 +102,16 @@ public sealed partial class MainMenuView : Component
         if (_inputHandler.CurrentDevice == EInputDevice.Gaypad)
             events.SetSelected(Buttons.Settings.GameObject);
     }
+
+    public void ShowGacha()
+    {
+        if (Collection is null)
+            return;
+        Collection.Open();
+        Buttons.Root.SetActive(false);
+    }
+
+    public void CloseGacha() => Collection?.Close();
 
     public void CloseGame() => App.Platform.Quit();
 
@@ -139,8 +154,13 @@ public sealed partial class MainMenuView : Component
         Wire(Buttons.Quit, CloseGame);
         Wire(Buttons.CommunityChat, VisitQV);
         Wire(Buttons.StoreCurator, VisitPlimzora);
-        // The collection has nothing to show yet, so its button stays hidden.
-        Buttons.Collection.GameObject.SetActive(false);
+        Wire(Buttons.Collection, ShowGacha);
+        Buttons.Collection.GameObject.SetActive(Collection is not null);
+        if (Collection is not null)
+        {
+            Collection.Closed -= OnCollectionClosed;
+            Collection.Closed += OnCollectionClosed;
+        }
         Buttons.CommunityChat.GameObject.SetActive(!string.IsNullOrEmpty(CommunityChatAddress));
         Buttons.StoreCurator.GameObject.SetActive(!string.IsNullOrEmpty(StoreCuratorAddress));
         if (Buttons.Credits is { } credits)
@@ -160,6 +180,15 @@ public sealed partial class MainMenuView : Component
     {
         Title?.Change();
         FaceController?.SetEyes(sprite);
+    }
+
+    private void OnCollectionClosed()
+    {
+        Buttons.Root.SetActive(true);
+        if (App.TryGetService<EventSystem>() is not { } events)
+            return;
+        events.FirstSelected = (Buttons.Continue.Interactable ? Buttons.Continue : Buttons.NewGame).GameObject;
+        events.SetSelected(_inputHandler.CurrentDevice == EInputDevice.Gaypad ? Buttons.Collection.GameObject : null);
     }
 
     private void OnTeethMoved(Sprite? sprite) => FaceController?.SetTeeth(sprite);

@@ -1,3 +1,5 @@
+using Nightlatch.Game.World.Locations;
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Game.Core.Composition;
 using Nightlatch.Game.Core.Cursor;
 using Nightlatch.Game.Core.Input;
@@ -9,6 +11,7 @@ using Nightlatch.Game.UI.Settings;
 using Nightlatch.Game.World.DayNight;
 using IDialogManager = Nightlatch.Game.Dialogue.Manager.IDialogManager;
 using IHUDPresenter = Nightlatch.Game.UI.HUD.IHUDPresenter;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
 
 namespace Nightlatch.Game.UI.Pause;
 

@@ -1,3 +1,4 @@
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Timing;
@@ -32,7 +33,7 @@ public sealed partial class DayNightController : ASavableClass<DayNightSaveData>
     private readonly IConsumablesController _consumables;
     private readonly IDreamController _dreams;
     private readonly Effects.IEffectsController _effects;
-    private readonly ICatController _cat;
+    private readonly World.Cat.ICatController _cat;
     private readonly Vibrator _vibrator;
     private readonly SceneClock _clock;
     private readonly FrameScheduler _frames;

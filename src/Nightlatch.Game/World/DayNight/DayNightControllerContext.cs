@@ -1,3 +1,4 @@
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Core.Rumble;
@@ -26,7 +27,7 @@ public sealed record DayNightControllerContext(
     IConsumablesController Consumables,
     IDreamController Dreams,
     Effects.IEffectsController Effects,
-    ICatController Cat,
+    World.Cat.ICatController Cat,
     Vibrator Vibrator,
     SceneClock Clock,
     FrameScheduler Frames,

@@ -85,20 +85,6 @@ public interface IHUDPresenter
     Task WakeUp();
 }
 
-public interface IWindowsViewProvider
-{
-    IReadOnlyList<IWindowView> WindowsViews { get; }
-}
-
-public interface IWindowView
-{
-    /// <summary>Shows the day's pictures.</summary>
-    void InitImages(int day);
-
-    /// <summary>Makes the window's monologue available again.</summary>
-    void RenewDialogs();
-}
-
 public enum EDream
 {
     Ball = 0,
@@ -116,11 +102,6 @@ public interface IDreamController
     Task ShowDream();
 
     void WantToShowDream(EDream dream);
-}
-
-public interface ICatController
-{
-    void ChangePosition(ETimeOfDay timeOfDay);
 }
 
 /// <summary>The scene's lights, light beams and window glass that change with the time of day.</summary>

@@ -151,5 +151,9 @@ public sealed class FakeEndingHouse(EndingsJournal journal) : IEffectsController
 
     public void DisableSmoke3D() { }
 
+    public int FilmRequests { get; private set; }
+
+    public void RequestFilm() => FilmRequests++;
+
     public void ShowEnding(EEnding endingType) => Films.Add((endingType, Now()));
 }

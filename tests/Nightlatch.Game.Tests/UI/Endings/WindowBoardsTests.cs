@@ -16,6 +16,8 @@ public class WindowBoardsTests
         Assert.False(manager.TryNailUpWindowForBasement());
         var nailedAt = run.Host.App.Time.Time;
         Assert.True(manager.TryNailUpWindowForBasement());
+        // The film is asked for at once, so nothing pauses or saves the run in the second before it.
+        Assert.Equal(1, run.House.FilmRequests);
         run.Host.RunSeconds(0.9);
         Assert.Empty(run.House.Films);
         run.Host.RunSeconds(0.2);

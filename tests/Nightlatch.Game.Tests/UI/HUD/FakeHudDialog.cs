@@ -146,9 +146,9 @@ public sealed class FakeHudDialog : IDialogManager
 
     public void ShowSubtitle(string dialogName, Camera? camera, EDialogOverlayType overlay, bool autoskip) => Subtitles.Add((dialogName, camera));
 
-    public void ShowSubtitlePopup(EInfoMessageType messageType, float time)
-    {
-    }
+    public List<EInfoMessageType> Popups { get; } = [];
+
+    public void ShowSubtitlePopup(EInfoMessageType messageType, float time) => Popups.Add(messageType);
 
     public void ShowSubtitlePopup(string message)
     {

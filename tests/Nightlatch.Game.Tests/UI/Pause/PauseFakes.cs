@@ -6,7 +6,11 @@ using Nightlatch.Game.Data.Settings;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Pause;
+using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.World.DayNight;
+using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
+using Nightlatch.Game.World.Locations;
+using Nightlatch.Game.World.Windows;
 
 namespace Nightlatch.Game.Tests.UI.Pause;
 
@@ -26,7 +30,21 @@ public sealed class FakeHolds : IPlayerService, IRoomsManager, IWindowsManager, 
 
     public bool IsShowingCutscene { get; set; }
 
+    public event Action<Nightlatch.Game.Dialogue.Commands.ECutscene>? CutsceneStarted { add { } remove { } }
+
+    public event Action<Nightlatch.Game.Dialogue.Commands.ECutscene>? CutsceneEnded { add { } remove { } }
+
+    public void ShowCutscene(Nightlatch.Game.Dialogue.Commands.ECutscene cutscene)
+    {
+    }
+
     public bool IsGoingThroughLocations { get; set; }
+
+    public ELocation CurrentLocation => ELocation.HouseInterior;
+
+    public event Action<ELocation>? LocationChanged { add { } remove { } }
+
+    public Task GoToLocation(ELocation location) => Task.CompletedTask;
 
     bool IPlayerService.IsInRoom => IsZoomed;
 

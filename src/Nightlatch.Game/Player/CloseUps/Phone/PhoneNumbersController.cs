@@ -46,12 +46,15 @@ public sealed class PhoneNumbersController(GameRandom random, Log log)
     {
         var book = _saveData.PhoneNumbers;
         var fixedNumbers = _otherGameSOData?.PhoneNumbers ?? [];
+        // A made number keeps clear of the fixed ones still to come as well, so no two subscribers share one.
+        var taken = new Dictionary<EPhoneSubscriber, string>(fixedNumbers);
         foreach (var subscriber in Enum.GetValues<EPhoneSubscriber>())
         {
             if (subscriber == EPhoneSubscriber.None)
                 continue;
-            var number = fixedNumbers.TryGetValue(subscriber, out var given) ? given : GeneratePhoneNumber(book);
+            var number = fixedNumbers.TryGetValue(subscriber, out var given) ? given : GeneratePhoneNumber(taken);
             book[subscriber] = number;
+            taken[subscriber] = number;
             _logger.Log($"{subscriber} - {number}");
         }
     }

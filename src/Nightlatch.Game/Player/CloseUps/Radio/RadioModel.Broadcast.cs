@@ -39,6 +39,10 @@ public sealed partial class RadioModel : IFrameSystem
 
     public bool IsWaveFound => _isWaveFound;
 
+    public bool IsPaused => _isPaused;
+
+    public float SpeedUpStrength => _speedUpStrength;
+
     public bool IsBroadcasting => _isRunning;
 
     public FramePhase Phase => FramePhase.FixedStep;
@@ -71,10 +75,12 @@ public sealed partial class RadioModel : IFrameSystem
             GameApp.Current.AddSystem(this);
             _isRegistered = true;
         }
-        // A node without lines has nothing to broadcast.
+        // A node without lines has nothing to broadcast: it is over as soon as it starts, and the wireless is put down.
         _isRunning = _currentText.Length > 0;
         if (_isRunning)
             StartLine(GameApp.HasCurrent ? GameApp.Current.Time.FixedDeltaTime : DefaultFixedStep);
+        else
+            MessageFinished?.Invoke(_isWaveFound);
     }
 
     public void RunFrame(GameApp app) => FixedStep(app.Time.FixedDeltaTime);

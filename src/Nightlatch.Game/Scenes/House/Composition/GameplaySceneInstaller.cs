@@ -15,16 +15,19 @@ using Nightlatch.Game.Dialogue.Manager;
 using Nightlatch.Game.Dialogue.Reading;
 using Nightlatch.Game.Dialogue.Signs;
 using Nightlatch.Game.Dialogue.View;
+using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.Scenes.House.Rooms;
 using Nightlatch.Game.UI.Settings;
+using Nightlatch.Game.World.Ambience;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.GameEvents;
+using Nightlatch.Game.World.Interactables;
 using Nightlatch.Game.World.Randomization;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.Rooms.Views;
@@ -64,46 +67,69 @@ public sealed class GameplaySceneInstaller
         var saver = dataModel.GameSaveDataHandler;
         var clock = new SceneClock(app.Time);
         var absent = new AbsentServices();
-        var hallway = new HallwayViews();
+        var house = scene.FindComponent<HouseViews>(true) ?? throw new InvalidOperationException("The house has no views");
         var playerRoot = scene.FindComponent<HallwayPlayerRoot>(true) ?? throw new InvalidOperationException("The hallway has no player");
         var input = new InputHandlerProvider { InputHandler = playerRoot.Input };
 
         var randomizer = new GameplayRandomizer(tuning, characters, dataModel, app.Random(), app.Log);
         var sound = new VantreelSoundService(new SoundServiceInstanceProvider(HouseSounds.Build(scene)), new HouseMusic(), project.Bus, scene);
+        var cutscenes = CutscenesInstall.Build(scene, sound);
         var events = new GameEventsManager(new GameEventsManagerContext(tuning, characters, randomizer, saver, app.Random(), app.Time, clock, app.Frames, app.Log));
         var household = new CharactersManager(new CharactersManagerContext(characters, events, dataModel, project.Achievements,
             CharactersTuning.From(tuning.OtherGameData, tuning.RandomGenerationSettingsSOData), app.Random(), app.Log));
         var consumables = new ConsumablesController(tuning, dataModel, project.Achievements, app.Random());
-        var stateObjects = new StateObjectController(scene.CreateObject("State Objects").AddComponent(new StateObjectsViewProvider()), saver, household, app.Log);
+        var props = InteractablesInstall.Props(scene);
+        var stateObjects = new StateObjectController(scene.CreateObject("State Objects").AddComponent(new StateObjectsViewProvider { StateObjets = [.. props.StateObjets] }),
+            saver, household, app.Log);
+        var cat = CatInstall.Build(props, saver, app.Random());
         var effects = new EffectsController(scene.FindComponent<EffectsViewProvider>(true) ?? throw new InvalidOperationException("The hallway has no looks"),
             saver, app.Log);
         var door = DoorScreen(scene, content, sound, project);
         var dialogs = new DialogManager(new DialogManagerContext(app, household, events, characters, door.Screen, dataModel,
-            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, absent, consumables, stateObjects, absent, effects,
+            s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, cutscenes, consumables, stateObjects, cat, effects,
             door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
-        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
-            sound, saver, stateObjects, consumables, absent, effects, absent, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, house, dialogs, house,
+            sound, saver, stateObjects, consumables, absent, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+        var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
+            household, consumables, cutscenes);
+        var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
+        CutscenesInstall.HoldPlayer(cutscenes, player);
+        var locations = LocationsInstall.Build(house, saver, player, hud, dialogs, effects, sound, dayNight, scene.FindComponent<Engine.Graphics.Cameras.Camera>(), app.Log);
+        HouseRoomViews? roomViews = null;
+        var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
+            views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
+                sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
+                project.WatcherManager, absent, project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
-        var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, absent, household, dataModel, stateObjects,
+        var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
-        var roomViews = new HouseRoomViews(scene, content, characters,
-            new RoomViewServices(new RoomsRecord(), new HudFader(hud), Achievements: project.Achievements), app.Log);
+        roomViews = new HouseRoomViews(scene, content, characters,
+            new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), closeUps, project.Achievements), app.Log);
+        var windows = WindowsInstall.Build(house, content, roomViews.Displayer, dayNight, dialogs, sound, dataModel, project.Achievements,
+            new RoomsLook(player), app.Log);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,
-            dialogs, new PauseRooms(rooms), localization, input, hud, absent, dataModel, dayNight, absent, absent, project.WatcherManager);
+            dialogs, new PauseRooms(rooms), localization, input, hud, windows, dataModel, dayNight, cutscenes, locations, project.WatcherManager);
+        EndingsInstall.HoldPause(shower, pause);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
-            new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, Vibrator: project.Vibrator));
+            new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, closeUps, project.Vibrator));
+        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, locations, hud, pause,
+            InteractablesInstall.CloseUps(closeUps), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
+            project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
+        var emitter = new RandomSoundsEmitterController(dayNight, RandomSoundsEmitterSOData.House, app.Random());
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable, emitter],
+            dataModel, project.CursorController,
             project.WatcherManager, input, project);
+        var triggers = TriggersInstall.Build(house, locations, hud, player);
 
         var scope = new ServiceScope("House", app.Log);
         scope.Bind(localization);
@@ -113,16 +139,27 @@ public sealed class GameplaySceneInstaller
         scope.Bind(household);
         scope.Bind(dialogs);
         scope.Bind(dayNight);
+        scope.Bind(locations);
+        scope.Bind(windows);
         scope.Bind(rooms);
         scope.Bind(events);
         scope.Bind(hud);
         scope.Bind(updater);
         scope.Bind(consumables);
         scope.Bind(spots);
+        scope.Bind(closeUps);
+        scope.Bind(notepad);
         scope.Bind(player);
         scope.Bind(pause);
         scope.Bind(stateObjects);
         scope.Bind(startUp);
+        scope.Bind(shower);
+        scope.Bind(endings);
+        scope.Bind(cutscenes);
+        scope.Bind(cat);
+        scope.Bind(interactables);
+        scope.Bind(emitter);
+        scope.Bind(triggers);
         return new HouseScope(scope, door.Screen);
     }
 

@@ -50,11 +50,28 @@ public sealed class EndingShower : IEndingShower, IInitializable
 
     public EEnding CurrentEnding => _currentEnding;
 
+    public bool IsFilmRequested { get; private set; }
+
+    /// <summary>True when a film is requested; false again when the ending asked for has no film and play goes on.</summary>
+    public event Action<bool>? FilmRequestChanged;
+
     public void Initialize()
     {
     }
 
-    public void ShowEnding(EEnding endingType) => Show(endingType).Forget($"Showing the {endingType} film");
+    public void RequestFilm()
+    {
+        if (IsFilmRequested)
+            return;
+        IsFilmRequested = true;
+        FilmRequestChanged?.Invoke(true);
+    }
+
+    public void ShowEnding(EEnding endingType)
+    {
+        RequestFilm();
+        Show(endingType).Forget($"Showing the {endingType} film");
+    }
 
     /// <summary>The body eater's cutscene leads to the only film that follows it.</summary>
     public void OnCutsceneEnded(ECutscene cutscene)
@@ -69,7 +86,11 @@ public sealed class EndingShower : IEndingShower, IInitializable
         await _hudPresenter.FadeIn(Fade);
         _hudPresenter.FadeOut(Fade).Forget("Fading in the film");
         if (_endings.FirstOrDefault(f => f.EndingType == endingType) is not { } film)
+        {
+            IsFilmRequested = false;
+            FilmRequestChanged?.Invoke(false);
             return;
+        }
         _inputHandling.SetIsInUIState(true);
         _view.Ended -= OnEnded;
         _view.Ended += OnEnded;

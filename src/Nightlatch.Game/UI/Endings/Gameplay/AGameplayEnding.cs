@@ -31,7 +31,13 @@ public abstract class AGameplayEnding
     }
 
     /// <summary>Starts this ending's film after the delay in game seconds; the film is left to run.</summary>
-    public void ShowClip(float delayBeforeShow) => ShowClipAsync(delayBeforeShow).Forget($"The {Ending} film");
+    public void ShowClip(float delayBeforeShow)
+    {
+        // The run is over from the request on, not from the film's first frame: a pause opened in
+        // between could save a run whose film would then drop the save.
+        _endingShower?.RequestFilm();
+        ShowClipAsync(delayBeforeShow).Forget($"The {Ending} film");
+    }
 
     protected abstract void TriggerInner();
 

@@ -117,9 +117,16 @@ public sealed partial class BedroomView : ARoomView, IBedroomView
 
     private void ShowMushroomList()
     {
-        if (Services.CloseUps is not { } closeUps)
+        if (Services.CloseUps?.Mushroomlist is not { } list)
             return;
         DisableObjects();
-        closeUps.ShowMushroomList(EnableObjects);
+        list.Show().Forget("Mushroom list show");
+        list.Closed += OnMushroomListClosed;
+
+        void OnMushroomListClosed()
+        {
+            list.Closed -= OnMushroomListClosed;
+            EnableObjects();
+        }
     }
 }

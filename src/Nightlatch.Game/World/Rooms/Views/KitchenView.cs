@@ -1,3 +1,4 @@
+using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Data.DataModel;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
@@ -15,14 +16,13 @@ public sealed class KitchenView : ARoomView, IKitchenView
         IDataModelService dataModelService)
     {
         base.Init(dialogManager, dayNightController, soundService, dataModelService);
-        FridgeButton?.SetAction(() => Services.CloseUps?.ShowFridge());
-        if (Services.CloseUps is { } closeUps)
-        {
-            closeUps.FridgeShowStarted -= DisableObjects;
-            closeUps.FridgeShowStarted += DisableObjects;
-            closeUps.FridgeHideEnded -= EnableObjects;
-            closeUps.FridgeHideEnded += EnableObjects;
-        }
+        if (Services.CloseUps?.Fridge is not { } fridge)
+            return;
+        FridgeButton?.SetAction(() => fridge.Show().Forget("Fridge show"));
+        fridge.ShowStarted -= DisableObjects;
+        fridge.ShowStarted += DisableObjects;
+        fridge.HideEnded -= EnableObjects;
+        fridge.HideEnded += EnableObjects;
     }
 
     public void SetFridgeActivity(bool isActive)

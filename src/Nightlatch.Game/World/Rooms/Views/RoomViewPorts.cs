@@ -1,4 +1,5 @@
 using Nightlatch.Game.Data.Store;
+using Nightlatch.Game.Player.CloseUps.Framework;
 
 namespace Nightlatch.Game.World.Rooms.Views;
 
@@ -20,21 +21,6 @@ public interface IRoomEndings
     void WatchClock();
 }
 
-/// <summary>The close-ups a room's things open: the fridge, the mushroom list.</summary>
-public interface IRoomCloseUps
-{
-    /// <summary>The fridge's close-up starts showing; the kitchen's buttons wait meanwhile.</summary>
-    event Action? FridgeShowStarted;
-
-    /// <summary>The fridge's close-up is hidden again.</summary>
-    event Action? FridgeHideEnded;
-
-    void ShowFridge();
-
-    /// <summary>Shows the mushroom list and runs the action once it is closed.</summary>
-    void ShowMushroomList(Action closed);
-}
-
 /// <summary>What every room view is built with beyond its pictures.</summary>
 public sealed record RoomViewServices(RoomsRecord Record, IScreenFader? Fader = null, IRoomEndings? Endings = null,
-    IRoomCloseUps? CloseUps = null, SteamAchievements? Achievements = null);
+    ICloseUpsController? CloseUps = null, SteamAchievements? Achievements = null);

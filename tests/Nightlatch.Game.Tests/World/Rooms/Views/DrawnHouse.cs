@@ -7,6 +7,7 @@ using Nightlatch.Game.Core.Composition;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Scenes.House.Rooms;
+using Nightlatch.Game.Tests.Player.CloseUps;
 using Nightlatch.Game.Tests.Support;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.Rooms.Views;
@@ -37,6 +38,7 @@ public sealed class DrawnHouse : IDisposable
             new CharactersTuning { IsHuman = other.IsHuman, MinImpostersPercent = 0.3f, MaxImpostersPercent = 0.6f }, app.Random(), app.Log));
         StateObjects = new StateObjectController(new StateObjectsViewProvider(), World.Saver, Household, app.Log);
         Fader = new RecordingFader(app.Frames);
+        CloseUps = new RecordingCloseUps(app.Scenes.Persistent);
         Views = new HouseRoomViews(app.Scenes.Persistent, new ContentLibrary(Fixture.Root), Library,
             new RoomViewServices(new RoomsRecord(), Fader, Endings, CloseUps, World.Achievements), app.Log);
         Views.Displayer.Pointer = () => Pointer * Ui.DrawOrder[0].ScaleFactor;
@@ -79,7 +81,7 @@ public sealed class DrawnHouse : IDisposable
 
     public RecordingEndings Endings { get; } = new();
 
-    public RecordingEndings CloseUps => Endings;
+    public RecordingCloseUps CloseUps { get; private set; } = null!;
 
     /// <summary>Where the pointer is, in canvas units of the 1920×1080 room canvas from its bottom left.</summary>
     public Vector2 Pointer { get; set; } = new(-1, -1);
@@ -141,22 +143,14 @@ public sealed class RecordingFader(FrameScheduler frames) : IScreenFader
     }
 }
 
-/// <summary>The ending rules and the close-ups as the rooms' things reach them, writing down what was found and opened.</summary>
-public sealed class RecordingEndings : IRoomEndings, IRoomCloseUps
+/// <summary>The ending rules as the rooms' things reach them, writing down what was found.</summary>
+public sealed class RecordingEndings : IRoomEndings
 {
     public List<string> Calls { get; } = [];
-
-    public event Action? FridgeShowStarted { add { } remove { } }
-
-    public event Action? FridgeHideEnded { add { } remove { } }
 
     public void FindBaby(ERoom room) => Calls.Add($"FindBaby {room}");
 
     public void FindApple() => Calls.Add("FindApple");
 
     public void WatchClock() => Calls.Add("WatchClock");
-
-    public void ShowFridge() => Calls.Add("Fridge");
-
-    public void ShowMushroomList(Action closed) => Calls.Add("MushroomList");
 }

@@ -31,8 +31,9 @@ public class RoomViewTests
         house.PointAt(850, 500);
         house.Click();
         Assert.Equal(["Fridge"], house.CloseUps.Calls);
+        // The open fridge holds the kitchen's things, so the click is not taken twice.
         host.RunFrames(1);
-        Assert.True(Fridge(house).IsHovered);
+        Assert.Equal(0, Fridge(house).IsActiveCount);
         Assert.Equal(["Fridge"], house.CloseUps.Calls);
     }
 

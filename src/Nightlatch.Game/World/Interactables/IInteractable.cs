@@ -1,0 +1,6 @@
+namespace Nightlatch.Game.World.Interactables;
+
+public interface IInteractable
+{
+    void Interact();
+}
