@@ -36,6 +36,21 @@ public sealed class Fingers(HouseGame game)
 
     public void TapUse() => Tap(Overlay.Buttons.Single(b => b.Control == "buttonSouth" && b.IsActiveAndEnabled));
 
+    /// <summary>Holds an on-screen button down until the condition holds.</summary>
+    public void Hold(MobileButton button, Func<bool> until, double seconds, string what)
+    {
+        game.Hands.FingerDown(Tapper, CentreOf(button.GameObject.RectTransform));
+        try
+        {
+            game.Until(until, seconds, what);
+        }
+        finally
+        {
+            game.Hands.FingerUp(Tapper);
+            game.Frames(2);
+        }
+    }
+
     /// <summary>Holds the move stick pushed in a direction until the condition holds.</summary>
     public void Walk(Vector2 direction, Func<bool> until, double seconds, string what)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlatch.Game.Dialogue.View;
 using Nightlatch.Game.Mobile;
+using Nightlatch.Game.UI.Collection;
 using Nightlatch.Game.Tests.Support;
 using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.World.Rooms;
@@ -24,6 +25,13 @@ public sealed class TouchNightTests : IDisposable
         var route = new HouseRoute(game);
         var fingers = new Fingers(game);
         fingers.Tap(game.Menu.Buttons.NewGame);
+        var film = game.Find<CollectionWindow>().Player;
+        game.Until(() => film.IsShowing || game.IsInHouse, 10, "the intro");
+        if (!game.IsInHouse)
+        {
+            var skip = fingers.Overlay.Buttons.Single(b => b.Control == "buttonSouth" && b.IsActiveAndEnabled);
+            fingers.Hold(skip, () => !film.IsShowing, 5, "the intro skipped by holding Pular");
+        }
         game.Until(() => game.IsInHouse, 15, "the house");
         game.Frames(3);
 
