@@ -90,8 +90,9 @@ public sealed class GameplaySceneInstaller
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
+        var dreams = DreamsInstall.Build(scene, project, hud, effects, sound, dialogs);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
-            sound, saver, stateObjects, consumables, absent, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+            sound, saver, stateObjects, consumables, dreams, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
             household, consumables, cutscenes);
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
@@ -102,7 +103,7 @@ public sealed class GameplaySceneInstaller
         var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
             views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
                 sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
-                project.WatcherManager, absent, project.Vibrator, project.Achievements));
+                project.WatcherManager, dreams, project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
@@ -149,6 +150,7 @@ public sealed class GameplaySceneInstaller
         scope.Bind(cutscenes);
         scope.Bind(cat);
         scope.Bind(interactables);
+        scope.Bind(dreams);
         return new HouseScope(scope, door.Screen);
     }
 
