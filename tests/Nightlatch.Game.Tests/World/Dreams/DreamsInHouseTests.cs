@@ -1,0 +1,52 @@
+using Nightlatch.Game.Core.Watching;
+using Nightlatch.Game.Scenes.Dreams;
+using Nightlatch.Game.Scenes.House;
+using Nightlatch.Game.Tests.Support;
+using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.Dreams;
+using Nightlatch.Playtest.Route;
+
+namespace Nightlatch.Game.Tests.World.Dreams;
+
+/// <summary>Dreams dreamt in the house, played from the menu's New game to the first night's bed.</summary>
+public sealed class DreamsInHouseTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("dreams").FullName;
+
+    public void Dispose() => Directory.Delete(_data, true);
+
+    [Fact]
+    public void A_wanted_mushroom_dream_plays_on_top_of_the_house_at_sleep_closes_itself_and_hands_the_night_back()
+    {
+        using var game = new HouseGame(_data, RepositoryContent.Folder);
+        var route = FirstNightDone(game);
+        var dreams = route.Service<DreamController>();
+        var scenes = new List<string>();
+        game.App.Scenes.SceneLoaded += s => scenes.Add($"+{s.BuildIndex}@{s.TimeSinceLoad:0}");
+        game.App.Scenes.SceneUnloaded += s => scenes.Add($"-{s.BuildIndex}@{s.TimeSinceLoad:0}");
+        var statesInDream = new List<EWatcherState?>();
+        game.App.Scenes.SceneLoaded += _ => statesInDream.Add(game.Project.WatcherManager.Top);
+
+        dreams.WantToShowDream(EDream.Mushroom);
+        route.Sleep();
+
+        // Loaded once, on top of the house, and gone by itself twenty and a half seconds on.
+        Assert.Equal([$"+{MushroomDreamScene.Index}@0", $"-{MushroomDreamScene.Index}@21"], scenes);
+        Assert.Equal([EWatcherState.Dream], statesInDream);
+        Assert.NotEqual(EWatcherState.Dream, game.Project.WatcherManager.Top);
+        Assert.Single(game.App.Scenes.LoadedScenes, s => s.BuildIndex == HallwayScene.Index);
+        Assert.False(dreams.NeedToShowDream);
+        Assert.True(dreams.HasSeen(EDream.Mushroom));
+        Assert.Contains("DREAM_MUSHROOM", game.Project.Achievements.Pending);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    private static HouseRoute FirstNightDone(HouseGame game)
+    {
+        var route = new HouseRoute(game);
+        route.StartNewGame();
+        route.WalkToPeephole();
+        route.AnswerTheNight();
+        return route;
+    }
+}
