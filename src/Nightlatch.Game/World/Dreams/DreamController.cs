@@ -28,6 +28,9 @@ public sealed class DreamController : ASavableClass<DreamSaveData>, IDreamContro
 
     public bool NeedToShowDream => _saveData.NeedToShowDream;
 
+    /// <summary>The dream the next <see cref="ShowDream"/> plays; it stays after it has played.</summary>
+    public EDream DreamToShow => _saveData.DreamToShow;
+
     public IReadOnlyList<EDream> SeenDreams => _saveData.SeenDreams;
 
     public bool HasSeen(EDream dream) => _saveData.SeenDreams.Contains(dream);
