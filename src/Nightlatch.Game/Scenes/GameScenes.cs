@@ -19,5 +19,6 @@ public static class GameScenes
         app.Scenes.Register(new LoadingScene());
         app.Scenes.Register(new CreditsScene());
         app.Scenes.Register(new MushroomDreamScene());
+        app.Scenes.Register(new BallDreamScene());
     }
 }

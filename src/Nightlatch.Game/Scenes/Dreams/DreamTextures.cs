@@ -1,6 +1,7 @@
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Materials;
 using SkiaSharp;
+using static Nightlatch.Game.Scenes.Dreams.DreamInks;
 
 namespace Nightlatch.Game.Scenes.Dreams;
 
@@ -69,9 +70,4 @@ internal static class DreamTextures
             draw(canvas, size, new Random(HashCode.Combine(seed, name.Length, size)));
         return new Texture2D(size, size, bitmap.GetPixelSpan().ToArray()) { Name = name };
     }
-
-    private static SKColor Sk(Color ink, float alpha) =>
-        new((byte)(ink.R * 255), (byte)(ink.G * 255), (byte)(ink.B * 255), (byte)(alpha * 255));
-
-    private static SKPaint Fill(Color ink, float alpha) => new() { Color = Sk(ink, alpha), IsAntialias = true };
 }

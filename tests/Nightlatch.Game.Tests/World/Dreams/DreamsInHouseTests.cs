@@ -3,6 +3,8 @@ using Nightlatch.Game.Scenes.Dreams;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Tests.Support;
 using Nightlatch.Game.World.DayNight;
+using Nightlatch.Game.World.Rooms;
+using Nightlatch.Game.World.Rooms.Views;
 using Nightlatch.Game.World.Dreams;
 using Nightlatch.Playtest.Route;
 
@@ -15,8 +17,11 @@ public sealed class DreamsInHouseTests : IDisposable
 
     public void Dispose() => Directory.Delete(_data, true);
 
-    [Fact]
-    public void A_wanted_mushroom_dream_plays_on_top_of_the_house_at_sleep_closes_itself_and_hands_the_night_back()
+    [Theory]
+    [InlineData(EDream.Mushroom, MushroomDreamScene.Index, 21, "DREAM_MUSHROOM")]
+    [InlineData(EDream.BodyEater, BallDreamScene.Index, 73, "BODY_EATER")]
+    public void A_wanted_dream_plays_on_top_of_the_house_at_sleep_closes_itself_and_hands_the_night_back(EDream dream, int scene,
+        int lasts, string achievement)
     {
         using var game = new HouseGame(_data, RepositoryContent.Folder);
         var route = FirstNightDone(game);
@@ -27,18 +32,27 @@ public sealed class DreamsInHouseTests : IDisposable
         var statesInDream = new List<EWatcherState?>();
         game.App.Scenes.SceneLoaded += _ => statesInDream.Add(game.Project.WatcherManager.Top);
 
-        dreams.WantToShowDream(EDream.Mushroom);
-        route.Sleep();
+        dreams.WantToShowDream(dream);
+        SleepThroughTheDream(route);
 
-        // Loaded once, on top of the house, and gone by itself twenty and a half seconds on.
-        Assert.Equal([$"+{MushroomDreamScene.Index}@0", $"-{MushroomDreamScene.Index}@21"], scenes);
+        // Loaded once, on top of the house, and gone by itself when it has played.
+        Assert.Equal([$"+{scene}@0", $"-{scene}@{lasts}"], scenes);
         Assert.Equal([EWatcherState.Dream], statesInDream);
         Assert.NotEqual(EWatcherState.Dream, game.Project.WatcherManager.Top);
         Assert.Single(game.App.Scenes.LoadedScenes, s => s.BuildIndex == HallwayScene.Index);
         Assert.False(dreams.NeedToShowDream);
-        Assert.True(dreams.HasSeen(EDream.Mushroom));
-        Assert.Contains("DREAM_MUSHROOM", game.Project.Achievements.Pending);
+        Assert.True(dreams.HasSeen(dream));
+        Assert.Contains(achievement, game.Project.Achievements.Pending);
         Assert.Empty(game.Host.Errors);
+    }
+
+    /// <summary>Into the bedroom and a click on the bed, then as long as the dream takes until the player wakes.</summary>
+    private static void SleepThroughTheDream(HouseRoute route)
+    {
+        route.EnterRoom(ERoom.Bedroom);
+        var before = route.DayNight.CurrentTimeOfDay;
+        route.ClickInRoom(route.Game.Find<BedroomView>().Thing("Bed")!.Button, "the bed");
+        route.Game.Until(() => route.DayNight.CurrentTimeOfDay != before && route.DayNight.CanLeaveRooms, 120, "waking up");
     }
 
     private static HouseRoute FirstNightDone(HouseGame game)
