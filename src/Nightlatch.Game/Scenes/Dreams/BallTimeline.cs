@@ -36,8 +36,8 @@ public sealed partial class BallTimeline : Component
 
     public required Texture2D SuperSprite { get; init; }
 
-    /// <summary>The names of the steps that have run, in the order they ran.</summary>
-    public List<string> Ran { get; } = [];
+    /// <summary>The steps that have run, in the order they ran, with the frame each ran in.</summary>
+    public List<(string Step, long Frame)> Ran { get; } = [];
 
     protected override void Start()
     {
@@ -56,7 +56,7 @@ public sealed partial class BallTimeline : Component
             if (_done[i] || elapsed <= Steps[i].At)
                 continue;
             _done[i] = true;
-            Ran.Add(Steps[i].Name);
+            Ran.Add((Steps[i].Name, App.Time.FrameCount));
             Steps[i].Run(this);
         }
     }

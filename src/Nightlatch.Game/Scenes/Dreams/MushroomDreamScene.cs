@@ -38,10 +38,11 @@ public sealed class MushroomDreamScene : SceneDefinition
         tunnel.AddComponent(new TunnelScroll { Wall = wall });
         var mushrooms = Mushrooms(scene, tunnel.Transform, seed);
         var (camera, shake) = Eye(scene, root.Transform);
-        var profile = new PostProcessProfile { Name = "Mushroom", InkGrade = 1f, Outlines = 0.6f, Hatching = 0.5f, Grain = 0.3f };
+        var profile = new PostProcessProfile { Name = "Mushroom", InkGrade = 1f, Outlines = 0.6f, Hatching = 0.5f, Grain = 0.12f };
         root.AddComponent(new PostProcessVolume { Profile = profile, Priority = 10f });
-        Lamp(scene, root.Transform, new Vector3(0f, 0.6f, 1.5f), Inks.Amber, 3.5f, 14f);
-        Lamp(scene, root.Transform, new Vector3(0f, -0.5f, 14f), Inks.Lichen, 2.5f, 16f);
+        // Pools of light down the tunnel, so that its depth reads, warm near the sleeper and cold beyond.
+        for (var z = 1.5f; z < Length; z += 6f)
+            Lamp(scene, root.Transform, new Vector3(0f, 0f, z), z < 10f ? Inks.Amber : Inks.Lichen, 2.5f, 7f);
         scene.CreateObject("Mushroom Dream").AddComponent(new MushroomDream
         {
             Mushrooms = mushrooms,
