@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Cameras;
+using Nightlatch.Engine.Graphics.Effects;
 using Nightlatch.Engine.Graphics.Lighting;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.UI;
@@ -31,6 +32,8 @@ public sealed class BallDreamScene : SceneDefinition
         var seed = scene.App.Seed;
         var root = scene.CreateObject("Ballroom");
         root.Transform.Position = Origin;
+        // The house's own grade is off while it dreams; the ballroom is printed in the same inks.
+        root.AddComponent(new PostProcessVolume { Profile = PostProcessProfile.Engraving(), Priority = 10f });
         Ballroom.Build(scene, root.Transform);
         var lights = Ballroom.Chandeliers(scene, root.Transform);
         var couples = Couples(scene, root.Transform, seed);

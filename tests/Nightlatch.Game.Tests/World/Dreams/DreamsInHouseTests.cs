@@ -1,4 +1,5 @@
 using Nightlatch.Game.Core.Watching;
+using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Scenes.Dreams;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Tests.Support;
@@ -31,6 +32,11 @@ public sealed class DreamsInHouseTests : IDisposable
         game.App.Scenes.SceneUnloaded += s => scenes.Add($"-{s.BuildIndex}@{s.TimeSinceLoad:0}");
         var statesInDream = new List<EWatcherState?>();
         game.App.Scenes.SceneLoaded += _ => statesInDream.Add(game.Project.WatcherManager.Top);
+        var sound = route.Service<VantreelSoundService>();
+        const ESoundSource knock = ESoundSource.s1_GameScene_KnockSource;
+        var knockAtTheEnd = new List<float>();
+        game.App.Scenes.SceneUnloaded += _ => knockAtTheEnd.Add(sound.GetVolume(knock));
+        sound.FadeVolume(knock, 0.4f, 0f);
 
         dreams.WantToShowDream(dream);
         SleepThroughTheDream(route);
@@ -38,6 +44,9 @@ public sealed class DreamsInHouseTests : IDisposable
         // Loaded once, on top of the house, and gone by itself when it has played.
         Assert.Equal([$"+{scene}@0", $"-{scene}@{lasts}"], scenes);
         Assert.Equal([EWatcherState.Dream], statesInDream);
+        // No knocking is heard in a dream, and the door is at full volume again after it.
+        Assert.Equal([0f], knockAtTheEnd);
+        Assert.Equal(1f, sound.GetVolume(knock));
         Assert.NotEqual(EWatcherState.Dream, game.Project.WatcherManager.Top);
         Assert.Single(game.App.Scenes.LoadedScenes, s => s.BuildIndex == HallwayScene.Index);
         Assert.False(dreams.NeedToShowDream);
