@@ -42,7 +42,7 @@ public sealed class MushroomDreamScene : SceneDefinition
         root.AddComponent(new PostProcessVolume { Profile = profile, Priority = 10f });
         // Pools of light down the tunnel, so that its depth reads, warm near the sleeper and cold beyond.
         for (var z = 1.5f; z < Length; z += 6f)
-            Lamp(scene, root.Transform, new Vector3(0f, 0f, z), z < 10f ? Inks.Amber : Inks.Lichen, 2.5f, 7f);
+            Lamp(scene, root.Transform, new Vector3(0f, 0f, z), z < 10f ? Inks.Amber : Inks.Lichen, 4f, 8f);
         scene.CreateObject("Mushroom Dream").AddComponent(new MushroomDream
         {
             Mushrooms = mushrooms,
@@ -58,8 +58,8 @@ public sealed class MushroomDreamScene : SceneDefinition
         var capMaterial = new Material(Shaders.Lit, "Cap") { MainTexture = DreamTextures.Cap(seed) };
         var stemMaterial = new Material(Shaders.Lit, "Stem") { MainTexture = DreamTextures.Stem(seed) };
         // Built a twentieth of their full size: the dream swells them twenty times.
-        var stem = new MeshBuilder().AddCylinder(Vector3.Zero, 0.004f, 0.03f, 8, 0.003f).Build();
-        var cap = new MeshBuilder().AddCylinder(new Vector3(0f, 0.028f, 0f), 0.016f, 0.012f, 12, 0.002f).Build();
+        var stem = new MeshBuilder().AddCylinder(Vector3.Zero, 0.007f, 0.05f, 8, 0.005f).Build();
+        var cap = new MeshBuilder().AddCylinder(new Vector3(0f, 0.047f, 0f), 0.028f, 0.02f, 12, 0.003f).Build();
         var random = new Random(seed);
         var list = new List<GameObject>(MushroomCount);
         for (var i = 0; i < MushroomCount; i++)
