@@ -23,5 +23,4 @@ public class DreamsDataTests
         Assert.All(data.Dreams.Where(d => d.HasMusic),
             d => Assert.True(File.Exists(Path.Combine(RepositoryContent.Folder, "sounds", $"{d.Music}.ogg")), $"{d.Dream}: no {d.Music}"));
     }
-
 }
