@@ -179,7 +179,7 @@ public sealed class FakeWindows : IWindowsViewProvider, IWindowView
 }
 
 /// <summary>The dreams, effects, cat, state objects and the scene's lights, all in one.</summary>
-public sealed class FakeHouse : IDreamController, IEffectsController, ICatController, IStateObjectController, IDayNightControllerViewProvider
+public sealed class FakeHouse : Nightlatch.Game.World.Dreams.IDreamController, IEffectsController, ICatController, IStateObjectController, IDayNightControllerViewProvider
 {
     public List<EDream> WantedDreams { get; } = [];
 
@@ -200,6 +200,8 @@ public sealed class FakeHouse : IDreamController, IEffectsController, ICatContro
     public Task ShowDream() => Task.CompletedTask;
 
     public void WantToShowDream(EDream dream) => WantedDreams.Add(dream);
+
+    public bool HasSeen(EDream dream) => false;
 
     public void ChangeVolumeProfile(string profile) => Profile = profile;
 

@@ -14,6 +14,7 @@ using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
 using Nightlatch.Game.World.Cat;
+using Nightlatch.Game.World.Dreams;
 using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.Interactables;
 using Nightlatch.Game.World.Locations;
@@ -84,6 +85,8 @@ public static class GameStoredTypes
         .Add<InteractablesSaveData>("_Code.Infrastructure.InteractablesSaveData")
         .Add<CatController>("_Code.Infrastructure._VTRL__Cat.CatController")
         .Add<CatSaveData>("_Code.Infrastructure._VTRL__Cat.CatSaveData")
+        .Add<DreamController>("_Code.Infrastructure._VTRL__Dream.DreamController")
+        .Add<DreamSaveData>("_Code.Infrastructure._VTRL__Dream.DreamSaveData")
         .Add<CloseUpsController>("_Code.Infrastructure.CloseUps.Views.CloseUpsController")
         .Add<CloseUpSaveData>("_Code.Infrastructure.CloseUps.Views.CloseUpSaveData")
         .Add<Dictionary<EPhoneSubscriber, string>>("PhoneNumberMap")

@@ -5,6 +5,7 @@ using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.World.Consumables;
+using Nightlatch.Game.World.Dreams;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.World.Tuning;

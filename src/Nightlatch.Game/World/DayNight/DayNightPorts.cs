@@ -94,16 +94,6 @@ public enum EDream
     SongDream = 4,
 }
 
-public interface IDreamController
-{
-    bool NeedToShowDream { get; }
-
-    /// <summary>Plays the pending dream; ends when its scene has closed.</summary>
-    Task ShowDream();
-
-    void WantToShowDream(EDream dream);
-}
-
 /// <summary>The scene's lights, light beams and window glass that change with the time of day.</summary>
 public interface IDayNightControllerViewProvider
 {

@@ -38,19 +38,16 @@ using Nightlatch.Yarn.Library;
 namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
-/// The house's services, built once the hallway's objects have woken, in building order: randomizer,
-/// sound, game events, characters, consumables, state objects, dialogue, HUD presenter, day-night,
-/// player, update service, rooms, localization, pause, actionable objects, start-up. The scope runs
-/// them in binding order: localization, sound, randomizer, characters, dialogue, day-night, rooms, game
-/// events, HUD presenter, update service, consumables, actionable objects, player, pause, state
-/// objects, start-up.
+/// The house's services, built once the hallway's objects have woken, in the order each needs the others:
+/// randomizer, sound, cutscenes, game events, characters, consumables, the usable things' props, state
+/// objects, cat, effects, dialogue, HUD presenter, dreams, day-night, the ending shower and rules, player,
+/// locations, close-ups, update service, rooms, windows, localization, pause, look-at spots, usable
+/// things, the random emitter, start-up and trigger objects. The scope runs them in binding order.
 /// </summary>
 /// <remarks>
-/// What the scope will gain as the house grows, each in its place of both orders: windows, close-ups,
-/// notepad, locations, interactables, the UI initializer, the ending shower and the gameplay endings,
-/// cutscenes, settings, the cat, trigger objects, dreams and random sound emitters. The player service
-/// is made by the hallway's player root, over the rig alone, and joins the run here. Until then <see cref="AbsentServices"/> answers for the ones the
-/// others ask of.
+/// Each feature's own construction lives in its install file beside this one (EndingsInstall,
+/// CloseUpsInstall, InteractablesInstall and the rest); this class only puts them in order. The player
+/// service is made by the hallway's player root, over the rig alone, and joins the run here.
 /// </remarks>
 public sealed class GameplaySceneInstaller
 {
@@ -66,7 +63,6 @@ public sealed class GameplaySceneInstaller
         var dataModel = project.DataModel;
         var saver = dataModel.GameSaveDataHandler;
         var clock = new SceneClock(app.Time);
-        var absent = new AbsentServices();
         var house = scene.FindComponent<HouseViews>(true) ?? throw new InvalidOperationException("The house has no views");
         var playerRoot = scene.FindComponent<HallwayPlayerRoot>(true) ?? throw new InvalidOperationException("The hallway has no player");
         var input = new InputHandlerProvider { InputHandler = playerRoot.Input };
@@ -91,8 +87,9 @@ public sealed class GameplaySceneInstaller
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
+        var dreams = DreamsInstall.Build(scene, project, hud, effects, sound, dialogs);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, house, dialogs, house,
-            sound, saver, stateObjects, consumables, absent, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+            sound, saver, stateObjects, consumables, dreams, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
             household, consumables, cutscenes);
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
@@ -104,7 +101,7 @@ public sealed class GameplaySceneInstaller
         var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
             views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
                 sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
-                project.WatcherManager, absent, project.Vibrator, project.Achievements));
+                project.WatcherManager, dreams, project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
@@ -160,6 +157,7 @@ public sealed class GameplaySceneInstaller
         scope.Bind(interactables);
         scope.Bind(emitter);
         scope.Bind(triggers);
+        scope.Bind(dreams);
         return new HouseScope(scope, door.Screen);
     }
 
