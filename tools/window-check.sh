@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Plays the built game in a real window on a virtual display: starts a new game from the menu, walks the
+# Plays the built game in a real window on a virtual display: starts a new game from the menu, skips the intro, walks the
 # hallway and looks about, goes on to the front door, looks out through the peephole at the night's first
 # visitor and reads on through the talk, taking screenshots; fails when a screenshot is blank, a step
 # changed nothing on screen, or the game logged an error.
@@ -52,7 +52,10 @@ shot menu
 # The first press of a direction selects New game; Enter starts it, through the loading scene.
 xdotool key Down; sleep 0.5
 shot menu-selected
-xdotool key Return; sleep 9
+xdotool key Return; sleep 4
+# New game opens on the intro film; a held key skips it into the house.
+shot intro
+xdotool keydown space; sleep 3; xdotool keyup space; sleep 8
 shot hallway-start
 xdotool keydown w; sleep 2.5; xdotool keyup w
 shot hallway-walked

@@ -10,7 +10,9 @@ using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Display;
 using Nightlatch.Engine.Text;
+using Nightlatch.Engine.Input;
 using Nightlatch.Engine.UI;
+using Nightlatch.Game.Mobile;
 using Nightlatch.Game.Scenes;
 using Nightlatch.Game.Scenes.Menu;
 using Silk.NET.OpenGL;
@@ -92,6 +94,8 @@ internal static class DesktopGame
 
         using var input = SdlInput.Install(app, window);
         using var sound = SdlAudioOutput.Install(app);
+        if (options.Touch)
+            PlayAsPhone(options, app, window, input);
         var ui = new UiSystem(app, LoadFonts(app));
         app.AddService(ui);
         CanvasLayers.Of(app).Add(ui.Draw);
@@ -150,6 +154,17 @@ internal static class DesktopGame
             if (options.Frames > 0 && frame >= options.Frames)
                 break;
         }
+    }
+
+    /// <summary>The window plays as a phone: on-screen controls, and the mouse acts as one finger.</summary>
+    private static void PlayAsPhone(DesktopOptions options, GameApp app, GameWindow window, SdlInput input)
+    {
+        var insets = options.SafeArea is { } given ? SafeInsets.Parse(given) ?? default : default;
+        var phone = new DesktopPhone(app.Input(), insets);
+        window.EventHandlers.Add(phone);
+        input.MouseAsFinger = true;
+        PhoneTouchLayer.Install(app, phone);
+        app.Log.Info("Playing as a phone: touch controls on, the mouse is one finger");
     }
 
     private static FontLibrary LoadFonts(GameApp app)

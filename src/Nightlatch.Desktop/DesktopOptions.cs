@@ -5,7 +5,7 @@ namespace Nightlatch.Desktop;
 /// <summary>The command line, read into plain values.</summary>
 internal sealed record DesktopOptions(
     bool Windowed, int Width, int Height, string? DataDirectory, string? ContentDirectory, int Seed,
-    string? Screenshot, int Frames, bool Touch, bool ShowFrameTime, bool Empty, int? Scene)
+    string? Screenshot, int Frames, bool Touch, bool ShowFrameTime, bool Empty, int? Scene, string? SafeArea = null)
 {
     public static RootCommand Command(Func<DesktopOptions, int> run)
     {
@@ -18,13 +18,14 @@ internal sealed record DesktopOptions(
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the frame after --frames as a PNG and quit", HelpName = "PATH" };
         var frames = new Option<int>("--frames") { Description = "Quit after N frames (default 60 with --screenshot)", HelpName = "N" };
         var touch = new Option<bool>("--touch") { Description = "Play with the on-screen touch controls" };
+        var safeArea = new Option<string?>("--safe-area") { Description = "With --touch, keep the controls this many pixels from the edges, to try a notch", HelpName = "LEFT,TOP,RIGHT,BOTTOM" };
         var fps = new Option<bool>("--frame-time") { Description = "Show the time each frame takes" };
         var empty = new Option<bool>("--empty") { Description = "Open no scene: measure a bare clear and present", Hidden = true };
         var scene = new Option<int?>("--scene") { Description = "Open the scene with build index N instead of the main menu (for checks)", HelpName = "N" };
 
         var command = new RootCommand("Nightlatch: keep the door through fourteen nights.")
         {
-            windowed, width, height, dataDir, content, seed, screenshot, frames, touch, fps, empty, scene,
+            windowed, width, height, dataDir, content, seed, screenshot, frames, touch, safeArea, fps, empty, scene,
         };
         command.SetAction(result =>
         {
@@ -32,12 +33,14 @@ internal sealed record DesktopOptions(
             var frameCount = result.GetValue(frames);
             if (result.GetValue(width) is < 320 or > 16384 || result.GetValue(height) is < 200 or > 16384)
                 throw new Window.StartupException("--width and --height must give a window from 320×200 up");
+            if (result.GetValue(safeArea) is { } insets && Platform.SafeInsets.Parse(insets) is null)
+                throw new Window.StartupException("--safe-area takes four pixel counts: LEFT,TOP,RIGHT,BOTTOM");
             if (frameCount < 0)
                 throw new Window.StartupException("--frames must be 0 or more");
             return run(new DesktopOptions(result.GetValue(windowed), result.GetValue(width), result.GetValue(height),
                 result.GetValue(dataDir), result.GetValue(content), result.GetValue(seed), shot,
                 frameCount == 0 && shot is not null ? 60 : frameCount, result.GetValue(touch), result.GetValue(fps), result.GetValue(empty),
-                result.GetValue(scene)));
+                result.GetValue(scene), result.GetValue(safeArea)));
         });
         return command;
     }

@@ -66,28 +66,40 @@ public class RobustnessTests(ITestOutputHelper output)
         Assert.InRange(played, 100, 2900);
     }
 
-    public static TheoryData<string, string> Monsters => new()
+    public static TheoryData<string> Monsters => [.. s_monsters.Keys];
+
+    // Each at a scale of 1 (a quarter) to 4 (the full size: 2 MB, or the nesting limit's twenty thousand).
+    private static readonly Dictionary<string, Func<int, string>> s_monsters = new()
     {
-        { "20,000 nested parentheses", Start("{" + new string('(', 20_000) + "1" + new string(')', 20_000) + "}") },
-        { "a 2 MB sum", Start("{" + string.Concat(Enumerable.Repeat("1+", 1_000_000)) + "1}") },
-        { "a 2 MB call argument list", Start("{f(" + string.Concat(Enumerable.Repeat("1,", 1_000_000)) + "1)}") },
-        { "20,000 nots", Start("{" + string.Concat(Enumerable.Repeat("not ", 20_000)) + "true}") },
-        { "3,000 nested options", Start(string.Concat(Enumerable.Range(0, 3000).Select(i => new string(' ', i) + "-> o\n"))) },
-        { "3,000 nested ifs", Start(string.Concat(Enumerable.Repeat("<<if true>>\n", 3000)) + string.Concat(Enumerable.Repeat("<<endif>>\n", 3000))) },
-        { "a 2 MB line of brackets", Start(string.Concat(Enumerable.Repeat("[{<<\\#", 350_000))) },
-        { "a 2 MB line of markup openers", Start(new string('[', 2_000_000)) },
+        ["nested parentheses"] = k => Start("{" + new string('(', 5_000 * k) + "1" + new string(')', 5_000 * k) + "}"),
+        ["a sum"] = k => Start("{" + string.Concat(Enumerable.Repeat("1+", 250_000 * k)) + "1}"),
+        ["a call argument list"] = k => Start("{f(" + string.Concat(Enumerable.Repeat("1,", 250_000 * k)) + "1)}"),
+        ["nots"] = k => Start("{" + string.Concat(Enumerable.Repeat("not ", 5_000 * k)) + "true}"),
+        ["nested options"] = k => Start(string.Concat(Enumerable.Range(0, 750 * k).Select(i => new string(' ', i) + "-> o\n"))),
+        ["nested ifs"] = k => Start(string.Concat(Enumerable.Repeat("<<if true>>\n", 750 * k)) + string.Concat(Enumerable.Repeat("<<endif>>\n", 750 * k))),
+        ["a line of brackets"] = k => Start(string.Concat(Enumerable.Repeat("[{<<\\#", 87_500 * k))),
+        ["a line of markup openers"] = k => Start(new string('[', 500_000 * k)),
     };
 
     [Theory]
     [MemberData(nameof(Monsters))]
-    public void Pathological_input_is_handled_quickly(string name, string script)
+    public void Pathological_input_is_handled_in_time_that_grows_with_its_size_not_faster(string name)
+    {
+        // Timed at a quarter of the size and at the full size: a busy machine slows both alike, but work
+        // that grows with the square of the input takes sixteen times as long, not four.
+        var quarter = Time(s_monsters[name](1));
+        var full = Time(s_monsters[name](4));
+        output.WriteLine($"{name}: {quarter} ms at a quarter, {full} ms in full");
+        Assert.True(full < 8 * quarter + 300, $"{name}: {quarter} ms at a quarter, {full} ms in full");
+    }
+
+    private static long Time(string script)
     {
         var clock = Stopwatch.StartNew();
         var result = YarnCompiler.Compile("big.yarn", script);
         if (result.Program is not null)
             Assert.True(PlaysToTheEnd(result.Program));
-        output.WriteLine($"{name}: {clock.ElapsedMilliseconds} ms, {result.Diagnostics.Count} diagnostics");
-        Assert.True(clock.ElapsedMilliseconds < 5000, name);
+        return clock.ElapsedMilliseconds;
     }
 
     [Fact]

@@ -23,8 +23,13 @@ internal sealed unsafe class SdlCursor : ICursorPort, IDisposable
         _log = log;
     }
 
+    /// <summary>The mouse plays a finger: the pointer is never held in place, so a press lands where it points.</summary>
+    public bool NeverLock { get; set; }
+
     public void Apply(CursorMode mode, bool visible)
     {
+        if (NeverLock && mode == CursorMode.Locked)
+            mode = CursorMode.Free;
         SDL_SetWindowRelativeMouseMode(_window, mode == CursorMode.Locked);
         SDL_SetWindowMouseGrab(_window, mode == CursorMode.Confined);
         if (visible && mode != CursorMode.Locked)

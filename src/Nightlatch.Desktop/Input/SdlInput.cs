@@ -26,6 +26,7 @@ internal sealed unsafe class SdlInput : ISdlEventHandler, IDisposable
     private readonly Dictionary<SDL_FingerID, int> _fingers = [];
     private int _nextFinger = 1;
     private float _pixelsPerPoint = 1f;
+    private bool _mouseAsFinger;
 
     public SdlInput(SDL_Window* window, InputSystem input, Log log)
     {
@@ -38,7 +39,11 @@ internal sealed unsafe class SdlInput : ISdlEventHandler, IDisposable
     }
 
     /// <summary>Lets the mouse's left button act as one finger, to try touch controls at a desk.</summary>
-    public bool MouseAsFinger { get; set; }
+    public bool MouseAsFinger
+    {
+        get => _mouseAsFinger;
+        set => _mouseAsFinger = _cursor.NeverLock = value;
+    }
 
     /// <summary>Makes the input system, gives it to the game and hands it the window's events.</summary>
     public static SdlInput Install(GameApp app, GameWindow window)
@@ -105,8 +110,9 @@ internal sealed unsafe class SdlInput : ISdlEventHandler, IDisposable
     {
         var position = ToScreen(motion.x, motion.y);
         _input.Mouse.MoveTo(position);
-        // SDL's y grows downwards; the engine's upwards.
-        _input.Mouse.AddDelta(new Vector2(motion.xrel, -motion.yrel) * _pixelsPerPoint);
+        // A mouse playing a finger looks around by the swipe alone, as on a phone, not by mouse look too.
+        if (!MouseAsFinger)
+            _input.Mouse.AddDelta(new Vector2(motion.xrel, -motion.yrel) * _pixelsPerPoint); // SDL's y grows downwards
         if (MouseAsFinger && (motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
             _input.Touchscreen.FingerMove(MouseFingerId, position);
     }

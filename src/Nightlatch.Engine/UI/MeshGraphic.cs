@@ -7,7 +7,7 @@ namespace Nightlatch.Engine.UI;
 /// Triangles of its own, with a colour per vertex and, with a texture, uvs: the on-screen sticks' rings
 /// and effects. Positions are in canvas units from the rectangle's pivot, y up.
 /// </summary>
-public sealed class MeshGraphic : Graphic
+public class MeshGraphic : Graphic
 {
     private Vector2[] _positions = [];
     private SKColor[] _colors = [];

@@ -1,5 +1,6 @@
 using Nightlatch.Engine;
 using Nightlatch.Game.Scenes.Credits;
+using Nightlatch.Game.Scenes.Dreams;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Scenes.Loading;
 using Nightlatch.Game.Scenes.Menu;
@@ -17,5 +18,7 @@ public static class GameScenes
         app.Scenes.Register(new HallwayScene());
         app.Scenes.Register(new LoadingScene());
         app.Scenes.Register(new CreditsScene());
+        app.Scenes.Register(new MushroomDreamScene());
+        app.Scenes.Register(new BallDreamScene());
     }
 }

@@ -10,6 +10,9 @@ using Nightlatch.Game.World.DayNight;
 using IEffectsController = Nightlatch.Game.World.Effects.IEffectsController;
 using Nightlatch.Game.World.StateObjects;
 using ICatController = Nightlatch.Game.World.Cat.ICatController;
+using Nightlatch.Game.World.Windows;
+using Nightlatch.Engine.Graphics.Cameras;
+using Nightlatch.Game.Data.DataModel;
 
 namespace Nightlatch.Game.Tests.World;
 
@@ -125,15 +128,58 @@ public sealed class FakeWindows : IWindowsViewProvider, IWindowView
 
     public List<int> Pictures { get; } = [];
 
+    public bool CanLeave => true;
+
+    public int WindowIndex => 1;
+
+    public Camera? LinkedCamera => null;
+
+    public float CameraDistance => 1f;
+
+    public float DialogCameraDistance => 1f;
+
+    public float AwaitedPlayerLookAngle => 0f;
+
+    public event Action<IWindowView>? StartedOpening { add { } remove { } }
+
+    public event Action<IWindowView>? Opened { add { } remove { } }
+
+    public event Action<IWindowView>? Closed { add { } remove { } }
+
     public void InitImages(int day) => Pictures.Add(day);
 
     public void RenewDialogs()
     {
     }
+
+    public void StartOpen()
+    {
+    }
+
+    public void Close()
+    {
+    }
+
+    public void ShowView()
+    {
+    }
+
+    public void Init(IDayNightController dayNightController, Nightlatch.Game.Dialogue.Manager.IDialogManager dialogManager,
+        IWindowsSODataProvider dataProvider, IVantreelSoundService soundService, IDataModelService dataModelService)
+    {
+    }
+
+    public void EnableSound(ESound sound)
+    {
+    }
+
+    public void DisableSound()
+    {
+    }
 }
 
 /// <summary>The dreams, effects, cat, state objects and the scene's lights, all in one.</summary>
-public sealed class FakeHouse : IDreamController, IEffectsController, ICatController, IStateObjectController, IDayNightControllerViewProvider
+public sealed class FakeHouse : Nightlatch.Game.World.Dreams.IDreamController, IEffectsController, ICatController, IStateObjectController, IDayNightControllerViewProvider
 {
     public List<EDream> WantedDreams { get; } = [];
 
@@ -154,6 +200,8 @@ public sealed class FakeHouse : IDreamController, IEffectsController, ICatContro
     public Task ShowDream() => Task.CompletedTask;
 
     public void WantToShowDream(EDream dream) => WantedDreams.Add(dream);
+
+    public bool HasSeen(EDream dream) => false;
 
     public void ChangeVolumeProfile(string profile) => Profile = profile;
 

@@ -29,7 +29,7 @@ public sealed class WorldRun : IDisposable
     private static readonly CharactersLibrary s_characters = CharactersLibrary.Load(s_content);
 
     public WorldRun(int seed = 1, MemoryPreferences? continueFrom = null, Func<TuningLibrary, TuningLibrary>? tune = null,
-        Action<IMetaPrefsDataHandler>? meta = null)
+        Action<IMetaPrefsDataHandler>? meta = null, bool loadNow = true)
     {
         Host = new HeadlessHost(seed);
         Preferences = continueFrom ?? new MemoryPreferences();
@@ -54,7 +54,9 @@ public sealed class WorldRun : IDisposable
         var updates = app.Scenes.Persistent.CreateObject("Updates").AddComponent(new UpdaterInstance());
         updates.Init([Events.Updateable]);
         updates.SetActiveState(true);
-        Saver.LoadIfNeeded();
+        // A house builds the rest of its services before the run is loaded; a test that adds its own says so.
+        if (loadNow)
+            Saver.LoadIfNeeded();
         Clock = clock;
     }
 

@@ -22,6 +22,8 @@ internal static class ContactSheets
             Draw([.. group], root, sheet);
             yield return sheet;
         }
+        if (folders.Count == 0 || folders.Any(folder => folder.Contains("windows", StringComparison.Ordinal)))
+            foreach (string sheet in Windows.ViewSheets.Write(contentDir, sheetsDir)) yield return sheet;
     }
 
     private static void Draw(IReadOnlyList<string> files, string root, string path)

@@ -27,7 +27,9 @@ public sealed partial class HouseRoute
         game.Hold(key, () => MathF.Abs(Player.Position.X - x) < 0.15f, 20, $"the {room}'s door");
         game.Seconds(0.3);
         TurnTo(door.Transform.Position - Player.Position);
-        game.Until(() => door.RaycastTarget.IsTargeted, 3, $"the {room}'s door in reach");
+        // A thing by the wall can keep the player a step off the door; a step towards it brings it in reach.
+        if (!door.RaycastTarget.IsTargeted)
+            game.Hold(Key.W, () => door.RaycastTarget.IsTargeted, 3, $"the {room}'s door in reach");
         game.Tap(Key.E);
         game.Until(() => Rooms.IsInRoom && door.IsLooking, 5, $"the {room} entered");
     }

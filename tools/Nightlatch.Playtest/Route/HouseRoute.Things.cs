@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nightlatch.Engine.Input.Devices;
 using Nightlatch.Engine.Physics;
+using Nightlatch.Game.Player.Targeting;
 using Nightlatch.Game.Scenes.House;
 using Nightlatch.Game.Scenes.House.Props;
 using Nightlatch.Game.World.Interactables;
@@ -71,7 +72,18 @@ public sealed partial class HouseRoute
         var stand = at + (away.LengthSquared() > 1e-4f ? Vector3.Normalize(away) : Vector3.UnitX) * reach;
         WalkTo(stand with { Y = Player.Position.Y }, what);
         TurnTo(at - Player.Position);
-        game.Until(() => target.IsTargeted, 5, $"{what} in reach");
+        var pointer = game.Find<RaycastSource>();
+        try
+        {
+            game.Until(() => target.IsTargeted, 5, $"{what} in reach");
+        }
+        catch (TimeoutException exception)
+        {
+            throw new TimeoutException($"{exception.Message}; standing at {Player.Position} facing {Player.Forward}, aiming at "
+                + (pointer.CurrentTarget?.GameObject.Transform.Parent?.GameObject.Name ?? "nothing") + "; along the ray: "
+                + string.Join(", ", game.App.Physics().RaycastAll(pointer.Camera.Transform.Position, pointer.Camera.Transform.Forward, 3f)
+                    .Select(h => $"{h.Collider.GameObject.Name} at {h.Distance:0.00}")) + $" from {pointer.Camera.Transform.Position}", exception);
+        }
         game.Tap(Key.E);
     }
 

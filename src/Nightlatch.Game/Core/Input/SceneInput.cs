@@ -15,6 +15,8 @@ public static class SceneInput
         {
             PlayerInput = player,
             ActionSetJson = scene.App.Content().ReadText(PlayerInputActions.FileName),
+            // A phone's on-screen controls answer for the pause button, the swipe look and taps in play.
+            Touch = scene.App.TryGetService<ITouchLayer>() ?? NoTouchLayer.Instance,
         });
     }
 }

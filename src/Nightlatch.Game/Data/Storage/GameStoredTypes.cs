@@ -14,8 +14,10 @@ using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.Randomization;
 using Nightlatch.Game.World.Cat;
+using Nightlatch.Game.World.Dreams;
 using Nightlatch.Game.World.Effects;
 using Nightlatch.Game.World.Interactables;
+using Nightlatch.Game.World.Locations;
 using Nightlatch.Game.World.Rooms;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.Dialogue.Commands;
@@ -71,6 +73,8 @@ public static class GameStoredTypes
         .Add<Dictionary<EStateObjectType, int>>("StateObjectIndexMap")
         .Add<Dictionary<int, DelayedStateChange>>("DayStateChangeMap")
         .Add<DelayedStateChange>("_Code.Infrastructure.StateObjects.DelayedStateChange")
+        .Add<LocationsManager>("_Code.Infrastructure.Locations.LocationsManager")
+        .Add<LocationSaveData>("_Code.Infrastructure.Locations.LocationSaveData")
         .Add<PlayerService>("_Code.Infrastructure.Player.PlayerService")
         .Add<PlayerServiceSaveData>("_Code.Infrastructure.Player.PlayerServiceSaveData")
         .Add<GameplayEndingManager>("_Code.Infrastructure.Endings.Gameplay.GameplayEndingManager")
@@ -81,6 +85,8 @@ public static class GameStoredTypes
         .Add<InteractablesSaveData>("_Code.Infrastructure.InteractablesSaveData")
         .Add<CatController>("_Code.Infrastructure._VTRL__Cat.CatController")
         .Add<CatSaveData>("_Code.Infrastructure._VTRL__Cat.CatSaveData")
+        .Add<DreamController>("_Code.Infrastructure._VTRL__Dream.DreamController")
+        .Add<DreamSaveData>("_Code.Infrastructure._VTRL__Dream.DreamSaveData")
         .Add<CloseUpsController>("_Code.Infrastructure.CloseUps.Views.CloseUpsController")
         .Add<CloseUpSaveData>("_Code.Infrastructure.CloseUps.Views.CloseUpSaveData")
         .Add<Dictionary<EPhoneSubscriber, string>>("PhoneNumberMap")

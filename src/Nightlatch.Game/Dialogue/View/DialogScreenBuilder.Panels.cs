@@ -22,7 +22,7 @@ public static partial class DialogScreenBuilder
     private const float ColumnTop = 230f;
 
     /// <summary>The line box is only a shade darker than the door, so that the text reads over a lit scene.</summary>
-    private static readonly SKColor LineBox = UiInks.Black.WithAlpha(110);
+    private static readonly SKColor LineBox = UiInks.Black.WithAlpha(200);
 
     private static FakeDialogRunner Panels(Scene scene, Transform parent, DialogScreenParts parts, DialogSignsView signs)
     {

@@ -41,7 +41,7 @@ internal sealed class HallwayMaterials
 
         LivingPaper = Lit("Living paper", Baked("wallpaper"), new Color(0.82f, 0.92f, 0.84f), 1.1f);
         Plaster = Lit("Plaster", Baked("ceiling"), Color.White, 0.5f);
-        Curtain = Lit("Curtain", cloth, new Color(1.3f, 0.75f, 0.6f), 2f);
+        Curtain = Lit("Curtain", cloth, new Color(2.1f, 1.3f, 0.95f), 2f);
         Upholstery = Lit("Upholstery", cloth, new Color(0.7f, 0.95f, 0.8f), 2.5f);
         Rug = Lit("Rug", Baked("runner"), new Color(0.95f, 0.85f, 0.8f), 1f, 0.5f);
         // The day cycle turns this glass black at night and white by day; every window of the house shares it.

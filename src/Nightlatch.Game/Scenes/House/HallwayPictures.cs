@@ -9,7 +9,8 @@ namespace Nightlatch.Game.Scenes.House;
 
 /// <summary>
 /// Framed pictures on the hallway's walls, clear of the spots where the hidden pictures appear. They
-/// show content/pictures/house/*.webp, or a painted stand-in until those exist.
+/// show content/pictures/house/picture_*.webp, or a painted stand-in until those exist; the folder's other
+/// pictures are the house's surfaces.
 /// </summary>
 internal static class HallwayPictures
 {
@@ -44,7 +45,7 @@ internal static class HallwayPictures
         var found = new List<Texture2D>();
         if (Directory.Exists(folder))
         {
-            foreach (var file in Directory.GetFiles(folder, "*.webp").Order(StringComparer.Ordinal).Take(s_spots.Length))
+            foreach (var file in Directory.GetFiles(folder, "picture_*.webp").Order(StringComparer.Ordinal).Take(s_spots.Length))
                 found.Add(Texture2D.Decode(File.ReadAllBytes(file), Path.GetFileName(file)));
         }
         if (found.Count == 0)

@@ -9,7 +9,10 @@ using static Nightlatch.Game.Scenes.House.HallwayLayout;
 
 namespace Nightlatch.Game.Scenes.House;
 
-/// <summary>The house's hallway at night, with the player standing at its far end looking at the front door.</summary>
+/// <summary>
+/// The house at night: the hallway and its living end, the cellar under the hatch with its crawl tunnel, and the two
+/// places at the foot of the hole, with the player standing at the hallway's far end looking at the front door.
+/// </summary>
 public sealed class HallwayScene : SceneDefinition
 {
     public const int Index = 1;
@@ -38,12 +41,27 @@ public sealed class HallwayScene : SceneDefinition
         DescentPlace.Build(scene, materials, descent);
         var street = scene.CreateObject("Drowned Street").Transform;
         DrownedStreet.Build(scene, materials, street);
+        var (views, windowSpots) = HouseWindowViews.Build(scene, windows, materials.WindowGlass);
+        scene.CreateObject("House Views").AddComponent(new HouseViews
+        {
+            Lights = [.. lamps, .. living.Lamps],
+            Daylight = living.Daylight,
+            WindowMaterial = materials.WindowGlass,
+            Windows = views,
+            WindowSpots = windowSpots,
+            Locations = HousePlaces.Build(scene, house, basement, descent, street),
+            PreDeathPortal = HousePlaces.TunnelEnd(scene, basement),
+            Portals = [HousePlaces.StreetPortal(scene, descent)],
+            RunZones = [HousePlaces.RunZone(scene, descent)],
+            CrouchZones = [HousePlaces.CrawlZone(scene, basement)],
+            FollowLight = HousePlaces.FollowLight(scene, descent),
+        });
         Atmosphere(scene);
         HallwayEffects.Build(scene, house);
-        Props.HouseProps.Build(scene, materials, house);
+        Props.HouseProps.Build(scene, materials, house, basement);
         var peephole = HallwayLookAtSpots.Peephole(scene, house);
         var start = HouseAnchors.PlayerStart;
-        Player(scene, start, [.. doors, peephole]);
+        Player(scene, start, [.. doors, peephole, .. windowSpots]);
         new Composition.GameplaySceneInstaller().Attach(scene);
     }
 

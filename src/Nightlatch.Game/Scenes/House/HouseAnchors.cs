@@ -39,7 +39,7 @@ public static class HouseAnchors
     public static readonly HouseAnchor Radio = new(5.3f, 0.86f, LivingNorthZ - 0.3f, 180f);
 
     /// <summary>The pack on the small table by the armchair.</summary>
-    public static readonly HouseAnchor Cigarettes = new(6.95f, 0.62f, -12.0f, -90f);
+    public static readonly HouseAnchor Cigarettes = new(7.45f, 0.62f, -12.2f, -90f);
 
     /// <summary>The tea fungus's bottles on the dresser beside the window.</summary>
     public static readonly HouseAnchor Kombucha = new(7.2f, 0.9f, LivingNorthZ - 0.26f, 180f);
@@ -83,14 +83,14 @@ public static class HouseAnchors
     public static readonly HouseAnchor[] CatDay =
     [
         new(5.6f, 0.02f, -10.3f, 200f),
-        new(6.85f, 0.45f, -11.3f, -60f),
+        new(6.75f, 0.45f, -11.45f, -60f),
         new(2.9f, 0.55f, NorthZ - 0.25f, 170f),
     ];
 
     /// <summary>Where the cat may be by night: by the stove, under the hallway's side table, on the runner near the door.</summary>
     public static readonly HouseAnchor[] CatNight =
     [
-        new(3.75f, 0.02f, LivingNorthZ - 0.6f, 150f),
+        new(4.1f, 0.02f, LivingNorthZ - 1.15f, 150f),
         new(-1.4f, 0.02f, SouthZ + 0.3f, 10f),
         new(-3.9f, 0.02f, MiddleZ + 0.15f, -80f),
     ];

@@ -41,7 +41,8 @@ internal static class HouseLayout
     /// <summary>The crawl tunnel runs east from the cellar's east wall, too low to walk upright.</summary>
     public const float TunnelZ = -8.6f;
     public const float TunnelWidth = 1.0f;
-    public const float TunnelHeight = 1.2f;
+    // Low enough that only a crouch gets in, high enough for a crouched step over its sill.
+    public const float TunnelHeight = 1.45f;
     public const float TunnelEndX = 14.6f;
 
     // The descent: a narrow passage of stone and roots that runs north.

@@ -16,7 +16,7 @@ internal static class LivingFurniture
         Stove(scene, materials, parent, new Vector3(3.98f, 0f, LivingNorthZ - 0.5f));
         Cabinet(scene, materials, parent, "Sideboard", new Vector3(HouseAnchors.Radio.Position.X, 0f, LivingNorthZ - 0.23f), new Vector3(1.3f, HouseAnchors.Radio.Position.Y, 0.45f));
         Cabinet(scene, materials, parent, "Dresser", new Vector3(HouseAnchors.Kombucha.Position.X, 0f, LivingNorthZ - 0.22f), new Vector3(0.8f, HouseAnchors.Kombucha.Position.Y, 0.42f));
-        Armchair(scene, materials, parent, new Vector3(6.9f, 0f, -11.5f), -40f);
+        Armchair(scene, materials, parent, new Vector3(6.75f, 0f, -11.45f), -40f);
         SmallTable(scene, materials, parent, HouseAnchors.Cigarettes.Position with { Y = 0f });
         StandingLamp(scene, materials, parent, LivingLights.LampFoot);
         var rug = new MeshBuilder().AddBox(SceneParts.At(new Vector3(5.9f, 0.005f, HallwayLayout.MiddleZ), new Vector3(0f, 90f, 0f)), new Vector3(1.3f, 0.01f, 1.8f), 1f);

@@ -13,7 +13,7 @@ namespace Nightlatch.Game.Scenes.House;
 /// </summary>
 internal static class LivingLights
 {
-    public static readonly Vector3 LampFoot = new(6.2f, 0f, LivingSouthZ + 0.3f);
+    public static readonly Vector3 LampFoot = new(5.65f, 0f, LivingSouthZ + 0.3f);
 
     private static readonly Vector3 s_bulb = new(5.6f, 2.25f, HallwayLayout.MiddleZ);
 
@@ -25,11 +25,12 @@ internal static class LivingLights
         fitting.AddCylinder(s_bulb + new Vector3(0f, 0.1f, 0f), 0.005f, HallwayLayout.CeilingY - s_bulb.Y - 0.1f, 6);
         fitting.AddCylinder(s_bulb, 0.18f, 0.12f, 20, 0.05f);
         SceneParts.Drawn(scene, "Living Bulb Shade", fitting.Build(), materials.Paper, parent, shadows: false);
+        SceneParts.Drawn(scene, "Living Bulb", new MeshBuilder().AddCylinder(s_bulb - new Vector3(0f, 0.05f, 0f), 0.03f, 0.07f, 12, 0.02f).Build(), materials.Bulb, parent, shadows: false);
         var warm = new Color(1f, 0.76f, 0.48f);
         var lamps = new List<GameObject>
         {
-            Add(scene, parent, "Living Bulb", s_bulb - new Vector3(0f, 0.05f, 0f), new Vector3(90f, 0f, 0f),
-                new Light { Type = LightType.Spot, Color = warm, Intensity = 2.6f, Range = 6.5f, SpotAngle = 150f }),
+            Add(scene, parent, "Living Bulb Light", s_bulb - new Vector3(0f, 0.1f, 0f), default,
+                new Light { Type = LightType.Point, Color = warm, Intensity = 2.4f, Range = 5.5f }),
             Add(scene, parent, "Standing Lamp Light", LampFoot + new Vector3(0f, 1.35f, 0f), default,
                 new Light { Type = LightType.Point, Color = warm, Intensity = 1.4f, Range = 3.2f }),
             Add(scene, parent, "Moon On Curtains", new Vector3(LivingEastX - 0.3f, 1.6f, CurtainsWindowZ), default,
@@ -40,7 +41,7 @@ internal static class LivingLights
             window.LookPoint + window.Root.Forward * 0.2f + new Vector3(0f, 0.3f, 0f), new Vector3(35f, window.OutYaw + 180f, 0f),
             new Light { Type = LightType.Spot, Color = grey, Intensity = 3.2f, Range = 7f, SpotAngle = 120f })).ToList();
         daylight.Add(Add(scene, parent, "Daylight Fill", new Vector3(5.6f, 1.8f, HallwayLayout.MiddleZ), default,
-            new Light { Type = LightType.Point, Color = grey, Intensity = 1.2f, Range = 6f }));
+            new Light { Type = LightType.Point, Color = grey, Intensity = 2.2f, Range = 7f }));
         daylight.Add(Add(scene, parent, "Hallway Daylight", new Vector3(-1.5f, 2.0f, HallwayLayout.MiddleZ), default,
             new Light { Type = LightType.Point, Color = grey, Intensity = 1.4f, Range = 6f }));
         return (lamps, daylight);

@@ -54,6 +54,7 @@ public static class HudWidgetsLayout
             bar.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
             bar.AddComponent(new Image { Color = UiInks.Bone.WithAlpha(150), RaycastTarget = false });
         }
+        crosshair.AddComponent(new CrosshairVisibility { Group = crosshair.AddComponent(new CanvasGroup { BlocksRaycasts = false }) });
 
         var box = scene.CreateUiObject("Hint", canvas);
         box.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(640f, 150f));

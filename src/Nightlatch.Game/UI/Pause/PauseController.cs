@@ -1,3 +1,5 @@
+using Nightlatch.Game.World.Locations;
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Game.Core.Composition;
 using Nightlatch.Game.Core.Cursor;
 using Nightlatch.Game.Core.Input;

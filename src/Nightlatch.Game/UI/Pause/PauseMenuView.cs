@@ -1,3 +1,5 @@
+using Nightlatch.Game.World.Locations;
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Engine.UI;

@@ -18,16 +18,6 @@ public interface IRoomsManager
     bool IsInRoom { get; }
 }
 
-public interface IWindowsManager
-{
-    bool IsInWindow { get; }
-}
-
-public interface ILocationsManager
-{
-    bool IsGoingThroughLocations { get; }
-}
-
 /// <summary>Hands the scene's pause menu to its controller.</summary>
 public interface IPauseMenuViewProvider
 {

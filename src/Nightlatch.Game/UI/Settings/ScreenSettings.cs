@@ -1,6 +1,7 @@
 using Nightlatch.Engine;
 using Nightlatch.Engine.Graphics.Display;
 using Nightlatch.Game.Data.Settings;
+using Nightlatch.Game.Mobile;
 
 namespace Nightlatch.Game.UI.Settings;
 
@@ -39,8 +40,22 @@ public sealed class ScreenSettings(GameApp app) : ISetting
             display.VSync = isOn;
     }
 
+    /// <summary>On a phone: keeps the chosen render scale, in the record and at once in its own preference, and draws at it.</summary>
+    public void SetMobileRenderScale(int index)
+    {
+        _settings.MobileRenderScaleIndex = MobileRenderScale.Clamp(index);
+        if (PhoneTouchLayer.IsPhone(app))
+            MobileRenderScale.Save(app, _settings.MobileRenderScaleIndex);
+        MobileRenderScale.Apply(app, _settings.MobileRenderScaleIndex);
+    }
+
     public void ApplyScreenSettings()
     {
+        if (PhoneTouchLayer.IsPhone(app))
+        {
+            MobileRenderScale.Apply(app, _settings.MobileRenderScaleIndex);
+            return;
+        }
         var modes = Modes;
         if (modes.Count == 0 || app.Display() is not { } display)
             return;

@@ -3,6 +3,7 @@ using Nightlatch.Engine.Timing;
 using Nightlatch.Engine.UI.Controls;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Core.Localization;
+using Nightlatch.Game.Mobile;
 using Nightlatch.Game.UI.Widgets;
 
 namespace Nightlatch.Game.UI.Settings;
@@ -36,7 +37,8 @@ public sealed class ScreenSettingsInstance : ASettingsInstance
         }
         var resolution = ResolutionDropdown.Dropdown;
         resolution.ClearOptions();
-        resolution.AddOptions([.. Settings.Modes.Select(ScreenSettings.Label)]);
+        // A phone has no modes to pick: the list offers the share of pixels the world is drawn at.
+        resolution.AddOptions(IsPhone ? MobileRenderScale.Labels : [.. Settings.Modes.Select(ScreenSettings.Label)]);
         FullScreenDropdown.Dropdown.ClearOptions();
         FullScreenDropdown.Dropdown.AddOptions(FullScreenLabels());
         resolution.OnValueChanged.RemoveAll();
@@ -45,7 +47,14 @@ public sealed class ScreenSettingsInstance : ASettingsInstance
         FullScreenDropdown.Dropdown.OnValueChanged.Add(OnFullScreenChanged);
         VSyncToggle.OnValueChanged.RemoveAll();
         VSyncToggle.OnValueChanged.Add(Settings.SetVSync);
+        if (IsPhone)
+        {
+            FullScreenDropdown.Transform.Parent!.GameObject.SetActive(false);
+            VSyncToggle.Transform.Parent!.GameObject.SetActive(false);
+        }
     }
+
+    private bool IsPhone => PhoneTouchLayer.IsPhone(App);
 
     public override void UpdateVisualsForLoadedData() => ShowLoadedData().Forget();
 
@@ -64,6 +73,11 @@ public sealed class ScreenSettingsInstance : ASettingsInstance
         // The display settles its size in the first frame; the panel reads it after.
         await Wait.NextFrame(Scene.Lifetime);
         var data = Settings.Data;
+        if (IsPhone)
+        {
+            ShowPhoneData(data);
+            return;
+        }
         if (!data.IsNotFirstLaunch)
         {
             // The first start keeps the window the program was opened with, so nothing jumps.
@@ -83,6 +97,16 @@ public sealed class ScreenSettingsInstance : ASettingsInstance
         HasShownLoadedData = true;
     }
 
+    /// <summary>The phone's stored render scale wins over the record's; the first start takes 80 %.</summary>
+    private void ShowPhoneData(Data.Settings.ScreenSettingsData data)
+    {
+        data.MobileRenderScaleIndex = data.IsNotFirstLaunch ? MobileRenderScale.Load(App) : MobileRenderScale.DefaultIndex;
+        data.IsNotFirstLaunch = true;
+        ResolutionDropdown.Dropdown.SetValueWithoutNotify(data.MobileRenderScaleIndex);
+        Settings.SetMobileRenderScale(data.MobileRenderScaleIndex);
+        HasShownLoadedData = true;
+    }
+
     private bool NeedsMode(IDisplay display)
     {
         var modes = Settings.Modes;
@@ -92,7 +116,13 @@ public sealed class ScreenSettingsInstance : ASettingsInstance
         return (int)display.FullScreenMode != Settings.Data.FullScreenMode || mode.Width != display.PixelWidth || mode.Height != display.PixelHeight;
     }
 
-    private void OnResolutionChanged(int index) => Settings.SetResolution(index);
+    private void OnResolutionChanged(int index)
+    {
+        if (IsPhone)
+            Settings.SetMobileRenderScale(index);
+        else
+            Settings.SetResolution(index);
+    }
 
     private void OnFullScreenChanged(int mode) => Settings.SetFullScreenMode(mode);
 

@@ -7,6 +7,7 @@ using Nightlatch.Engine.UI.Controls;
 using Nightlatch.Engine.UI.Layout;
 using Nightlatch.Game.Core.Localization;
 using Nightlatch.Game.Core.Watching;
+using Nightlatch.Game.Mobile;
 using Nightlatch.Game.UI.Widgets;
 
 namespace Nightlatch.Game.UI.Settings;
@@ -36,6 +37,7 @@ public static class SettingsScreenBuilder
 
         var (scroll, content) = List(scene, root.Transform);
         instance.ScrollRect = scroll;
+        TouchSettingsRows.Attach(scene, content);
 
         Header(scene, content, "settings_panel_text");
         var language = Dropdown(scene, content, "settings_language");

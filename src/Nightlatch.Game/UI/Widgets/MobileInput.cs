@@ -3,6 +3,7 @@ using Nightlatch.Engine;
 using Nightlatch.Engine.Input;
 using Nightlatch.Engine.Input.Devices;
 using Nightlatch.Engine.UI;
+using Nightlatch.Game.Mobile;
 
 namespace Nightlatch.Game.UI.Widgets;
 
@@ -20,11 +21,18 @@ public static class MobileInput
     {
         get
         {
-            var input = GameApp.Current.Input();
-            var state = State();
-            state.Sample(input);
-            if (input.Touchscreen.Touches.Count > 0)
-                return new Vector3(state.LastPointer, 0f);
+            var app = GameApp.Current;
+            var input = app.Input();
+            if (ControlsOn(app) is { } overlay)
+            {
+                // Aiming in the world uses the middle of the screen, whatever the fingers do.
+                if (!overlay.InUI)
+                    return new Vector3(app.Ui().ScreenSize / 2f, 0f);
+                var state = State();
+                state.Sample(input);
+                if (input.Touchscreen.ActiveCount > 0)
+                    return new Vector3(state.LastPointer, 0f);
+            }
             return new Vector3(input.Mouse.Position, 0f);
         }
     }
@@ -38,6 +46,9 @@ public static class MobileInput
             return state.Pressed;
         }
     }
+
+    /// <summary>A tap outside the controls, counted only while the touch controls are on.</summary>
+    public static bool GameplayTouchPressed => ControlsOn(GameApp.Current) is not null && TouchPressed;
 
     /// <summary>A press this frame outside the overlay's controls, by a finger or the left mouse button.</summary>
     public static bool PointerPressed
@@ -77,6 +88,9 @@ public static class MobileInput
         }
         return false;
     }
+
+    private static TouchOverlay? ControlsOn(GameApp app) =>
+        PhoneTouchLayer.Of(app)?.Overlay is { IsDestroyed: false, ControlsEnabled: true } overlay ? overlay : null;
 
     private static PointerState State()
     {

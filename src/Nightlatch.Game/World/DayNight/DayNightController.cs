@@ -1,3 +1,4 @@
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Game.Dialogue.Subtitles;
 using Nightlatch.Engine.Timing;
@@ -6,6 +7,7 @@ using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.World.Consumables;
+using Nightlatch.Game.World.Dreams;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.World.Tuning;

@@ -1,9 +1,11 @@
+using Nightlatch.Game.World.Windows;
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Core.Rumble;
 using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.World.Consumables;
+using Nightlatch.Game.World.Dreams;
 using Nightlatch.Game.World.GameEvents;
 using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.World.Tuning;

@@ -85,20 +85,6 @@ public interface IHUDPresenter
     Task WakeUp();
 }
 
-public interface IWindowsViewProvider
-{
-    IReadOnlyList<IWindowView> WindowsViews { get; }
-}
-
-public interface IWindowView
-{
-    /// <summary>Shows the day's pictures.</summary>
-    void InitImages(int day);
-
-    /// <summary>Makes the window's monologue available again.</summary>
-    void RenewDialogs();
-}
-
 public enum EDream
 {
     Ball = 0,
@@ -106,16 +92,6 @@ public enum EDream
     BodyEater = 2,
     Mushroom = 3,
     SongDream = 4,
-}
-
-public interface IDreamController
-{
-    bool NeedToShowDream { get; }
-
-    /// <summary>Plays the pending dream; ends when its scene has closed.</summary>
-    Task ShowDream();
-
-    void WantToShowDream(EDream dream);
 }
 
 /// <summary>The scene's lights, light beams and window glass that change with the time of day.</summary>

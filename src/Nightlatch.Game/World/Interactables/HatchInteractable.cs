@@ -10,6 +10,7 @@ using Nightlatch.Game.World.DayNight;
 using IHUDPresenter = Nightlatch.Game.UI.HUD.IHUDPresenter;
 using IPlayerService = Nightlatch.Game.Player.Service.IPlayerService;
 using IDayNightController = Nightlatch.Game.World.DayNight.IDayNightController;
+using ILocationsManager = Nightlatch.Game.World.Locations.ILocationsManager;
 
 namespace Nightlatch.Game.World.Interactables;
 

@@ -20,6 +20,7 @@ using IConsumablesController = Nightlatch.Game.World.Consumables.IConsumablesCon
 using IDayNightController = Nightlatch.Game.World.DayNight.IDayNightController;
 using IStateObjectController = Nightlatch.Game.World.StateObjects.IStateObjectController;
 using ICatController = Nightlatch.Game.World.Cat.ICatController;
+using ILocationsManager = Nightlatch.Game.World.Locations.ILocationsManager;
 
 namespace Nightlatch.Game.World.Interactables;
 

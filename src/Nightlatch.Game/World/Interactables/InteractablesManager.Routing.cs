@@ -1,6 +1,7 @@
 using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Endings.Gameplay;
+using ILocationsManager = Nightlatch.Game.World.Locations.ILocationsManager;
 
 namespace Nightlatch.Game.World.Interactables;
 

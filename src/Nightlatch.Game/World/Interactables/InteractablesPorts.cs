@@ -1,18 +1,8 @@
-using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.World.Consumables;
 
 namespace Nightlatch.Game.World.Interactables;
 
 // What the house's usable objects need of the services around them, each with the members they call.
-
-public interface ILocationsManager
-{
-    /// <summary>After a move and after a load.</summary>
-    event Action<ELocation>? LocationChanged;
-
-    /// <summary>Fades, moves the player to the location's start and fades back; ends when the move is over.</summary>
-    Task GoToLocation(ELocation location);
-}
 
 /// <summary>The look-at spots as a whole: the held cat locks every one of them.</summary>
 public interface ILookAtSpots

@@ -6,8 +6,11 @@ using Nightlatch.Game.Data.Settings;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.UI.Endings;
 using Nightlatch.Game.UI.Pause;
+using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.World.DayNight;
 using ICutscenesManager = Nightlatch.Game.World.Cutscenes.ICutscenesManager;
+using Nightlatch.Game.World.Locations;
+using Nightlatch.Game.World.Windows;
 
 namespace Nightlatch.Game.Tests.UI.Pause;
 
@@ -36,6 +39,12 @@ public sealed class FakeHolds : IPlayerService, IRoomsManager, IWindowsManager, 
     }
 
     public bool IsGoingThroughLocations { get; set; }
+
+    public ELocation CurrentLocation => ELocation.HouseInterior;
+
+    public event Action<ELocation>? LocationChanged { add { } remove { } }
+
+    public Task GoToLocation(ELocation location) => Task.CompletedTask;
 
     bool IPlayerService.IsInRoom => IsZoomed;
 

@@ -28,7 +28,10 @@ public sealed class FakeDialogManager : IDialogManager
 
     public bool IsOpened { get; private set; }
 
-    public bool IsOpenedSubtitle => false;
+    public bool IsOpenedSubtitle { get; set; }
+
+    /// <summary>The subtitles shown, by node, in order.</summary>
+    public List<string> Subtitles { get; } = [];
 
     public bool EverRudeToFema => false;
 
@@ -84,7 +87,7 @@ public sealed class FakeDialogManager : IDialogManager
 
     public event Action<EConsumable, int>? OrderedCourier { add { } remove { } }
 
-    public event Action<ESound>? StartedWindowNoise { add { } remove { } }
+    public event Action<ESound>? StartedWindowNoise;
 
     public event Action? ProphetDontCheckConditionMet { add { } remove { } }
 
@@ -156,7 +159,12 @@ public sealed class FakeDialogManager : IDialogManager
 
     public void ShowSubtitle(string dialogName, Camera? camera, EDialogOverlayType overlay, bool autoskip)
     {
+        Subtitles.Add(dialogName);
+        IsOpenedSubtitle = true;
     }
+
+    /// <summary>A script's noise outside every window.</summary>
+    public void StartWindowNoise(ESound sound) => StartedWindowNoise?.Invoke(sound);
 
     public void ShowSubtitlePopup(EInfoMessageType messageType, float time)
     {
@@ -166,9 +174,7 @@ public sealed class FakeDialogManager : IDialogManager
     {
     }
 
-    public void HideSubtitle()
-    {
-    }
+    public void HideSubtitle() => IsOpenedSubtitle = false;
 
     public void CompleteShotAnimation()
     {

@@ -4,7 +4,8 @@ using static Nightlatch.Baker.Pictures.Rendering.Clay;
 
 namespace Nightlatch.Baker.Pictures.CloseUps;
 
-internal enum Face { Regular, Bold, Italic }
+/// <summary>The book serif's cuts, and a bold serif whose figures stand on the line, for numbers that must be read at once.</summary>
+internal enum Face { Regular, Bold, Italic, Numerals }
 
 /// <summary>
 /// Printed words on a flat surface of a still life: the letters are set once into a mask over a rectangle of the
@@ -14,7 +15,7 @@ internal sealed class Lettering
 {
     private static readonly Lazy<SKTypeface[]> Faces = new(() =>
     [
-        Load("Vollkorn-Regular.ttf"), Load("Vollkorn-Bold.ttf"), Load("Vollkorn-Italic.ttf"),
+        Load("Vollkorn-Regular.ttf"), Load("Vollkorn-Bold.ttf"), Load("Vollkorn-Italic.ttf"), Load("NotoSerif-Bold.ttf"),
     ]);
 
     private readonly float _left, _top, _dots;

@@ -52,12 +52,13 @@ internal static class Shot
         return alpha;
     }
 
-    /// <summary>How many rows lie clear under the lowest pixel that shows anything.</summary>
+    /// <summary>How many rows lie under the lowest row the thing mostly covers somewhere; the faint fringe of its outline
+    /// below that is let go, so that it stands on the edge rather than on its own ink line.</summary>
     public static int Drop(byte[] alpha, int width, int height)
     {
         for (int y = height - 1; y >= 0; y--)
             for (int x = 0; x < width; x++)
-                if (alpha[y * width + x] > 0) return height - 1 - y;
+                if (alpha[y * width + x] >= 128) return height - 1 - y;
         return 0;
     }
 }

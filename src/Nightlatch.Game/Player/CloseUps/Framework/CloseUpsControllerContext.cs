@@ -15,7 +15,7 @@ using Nightlatch.Game.World.StateObjects;
 using Nightlatch.Game.World.Tuning;
 using IDayNightController = Nightlatch.Game.World.DayNight.IDayNightController;
 using IDialogManager = Nightlatch.Game.Dialogue.Manager.IDialogManager;
-using IDreamController = Nightlatch.Game.World.DayNight.IDreamController;
+using IDreamController = Nightlatch.Game.World.Dreams.IDreamController;
 using IGameplayEndingManager = Nightlatch.Game.UI.Endings.Gameplay.IGameplayEndingManager;
 
 namespace Nightlatch.Game.Player.CloseUps.Framework;

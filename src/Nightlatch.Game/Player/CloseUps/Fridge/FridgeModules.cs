@@ -8,7 +8,7 @@ using Nightlatch.Game.Player.Service;
 using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.World.Consumables;
 using IDayNightController = Nightlatch.Game.World.DayNight.IDayNightController;
-using IDreamController = Nightlatch.Game.World.DayNight.IDreamController;
+using IDreamController = Nightlatch.Game.World.Dreams.IDreamController;
 using Nightlatch.Game.World.StateObjects;
 using IDialogManager = Nightlatch.Game.Dialogue.Manager.IDialogManager;
 using IGameplayEndingManager = Nightlatch.Game.UI.Endings.Gameplay.IGameplayEndingManager;

@@ -109,10 +109,13 @@ public sealed partial class RadioCloseUpView
         _radioHidePos = _radioStartPos - new Vector2(0f, RadioContent.SizeDelta.Y * 2f);
     }
 
+    // The model runs on the game's fixed steps, which outlive the house: a broadcast left running would
+    // tell a view that is gone.
     protected override void OnDestroy()
     {
         Knob.ValueChanged -= OnKnobValueChanged;
         Buttons.Pressed -= OnRadioButtonPressed;
+        Model?.ForceStop();
     }
 
     private void StartSounds()

@@ -22,6 +22,7 @@ using Nightlatch.Game.UI.HUD;
 using Nightlatch.Game.UI.Pause;
 using Nightlatch.Game.Scenes.House.Rooms;
 using Nightlatch.Game.UI.Settings;
+using Nightlatch.Game.World.Ambience;
 using Nightlatch.Game.World.Consumables;
 using Nightlatch.Game.World.DayNight;
 using Nightlatch.Game.World.Effects;
@@ -37,19 +38,16 @@ using Nightlatch.Yarn.Library;
 namespace Nightlatch.Game.Scenes.House.Composition;
 
 /// <summary>
-/// The house's services, built once the hallway's objects have woken, in building order: randomizer,
-/// sound, game events, characters, consumables, state objects, dialogue, HUD presenter, day-night,
-/// player, update service, rooms, localization, pause, actionable objects, start-up. The scope runs
-/// them in binding order: localization, sound, randomizer, characters, dialogue, day-night, rooms, game
-/// events, HUD presenter, update service, consumables, actionable objects, player, pause, state
-/// objects, start-up.
+/// The house's services, built once the hallway's objects have woken, in the order each needs the others:
+/// randomizer, sound, cutscenes, game events, characters, consumables, the usable things' props, state
+/// objects, cat, effects, dialogue, HUD presenter, dreams, day-night, the ending shower and rules, player,
+/// locations, close-ups, update service, rooms, windows, localization, pause, look-at spots, usable
+/// things, the random emitter, start-up and trigger objects. The scope runs them in binding order.
 /// </summary>
 /// <remarks>
-/// What the scope will gain as the house grows, each in its place of both orders: windows, close-ups,
-/// notepad, locations, interactables, the UI initializer, the ending shower and the gameplay endings,
-/// cutscenes, settings, the cat, trigger objects, dreams and random sound emitters. The player service
-/// is made by the hallway's player root, over the rig alone, and joins the run here. Until then <see cref="AbsentServices"/> answers for the ones the
-/// others ask of.
+/// Each feature's own construction lives in its install file beside this one (EndingsInstall,
+/// CloseUpsInstall, InteractablesInstall and the rest); this class only puts them in order. The player
+/// service is made by the hallway's player root, over the rig alone, and joins the run here.
 /// </remarks>
 public sealed class GameplaySceneInstaller
 {
@@ -65,8 +63,7 @@ public sealed class GameplaySceneInstaller
         var dataModel = project.DataModel;
         var saver = dataModel.GameSaveDataHandler;
         var clock = new SceneClock(app.Time);
-        var absent = new AbsentServices();
-        var hallway = new HallwayViews();
+        var house = scene.FindComponent<HouseViews>(true) ?? throw new InvalidOperationException("The house has no views");
         var playerRoot = scene.FindComponent<HallwayPlayerRoot>(true) ?? throw new InvalidOperationException("The hallway has no player");
         var input = new InputHandlerProvider { InputHandler = playerRoot.Input };
 
@@ -90,39 +87,46 @@ public sealed class GameplaySceneInstaller
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene, content)), dialogs, input, sound, household, consumables, project.Bus, app);
-        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, hallway, dialogs, hallway,
-            sound, saver, stateObjects, consumables, absent, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
+        var dreams = DreamsInstall.Build(scene, project, hud, effects, sound, dialogs);
+        var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, house, dialogs, house,
+            sound, saver, stateObjects, consumables, dreams, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
         var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
             household, consumables, cutscenes);
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
         player.JoinHouse(saver, dayNight, dialogs);
         CutscenesInstall.HoldPlayer(cutscenes, player);
+        var locations = LocationsInstall.Build(house, saver, player, hud, dialogs, effects, sound, dayNight, scene.FindComponent<Engine.Graphics.Cameras.Camera>(), app.Log);
         HouseRoomViews? roomViews = null;
         var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
             views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
                 sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
-                project.WatcherManager, absent, project.Vibrator, project.Achievements));
+                project.WatcherManager, dreams, project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
         roomViews = new HouseRoomViews(scene, content, characters,
             new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), closeUps, project.Achievements), app.Log);
+        var windows = WindowsInstall.Build(house, content, roomViews.Displayer, dayNight, dialogs, sound, dataModel, project.Achievements,
+            new RoomsLook(player), app.Log);
         var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,
-            dialogs, new PauseRooms(rooms), localization, input, hud, absent, dataModel, dayNight, cutscenes, absent, project.WatcherManager);
+            dialogs, new PauseRooms(rooms), localization, input, hud, windows, dataModel, dayNight, cutscenes, locations, project.WatcherManager);
         EndingsInstall.HoldPause(shower, pause);
         // The spots were first handed the player alone; the house's services link each to its room.
         var spots = new ActionableObjectsManager(playerRoot.SpotViews, new ActionableObjectContext(player, input.InputHandler, project.WatcherManager,
             new LookAtRooms(rooms), hud, pause, dayNight, events, dialogs, closeUps, project.Vibrator));
-        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, InteractablesInstall.Locations(scene, player, hud), hud, pause,
+        var interactables = InteractablesInstall.Build(new InteractablesContext(props.Interactables, locations, hud, pause,
             InteractablesInstall.CloseUps(closeUps), sound, input, player, endings, dialogs, dataModel, consumables, dayNight, stateObjects,
             project.CursorController, InteractablesInstall.Spots(spots), cat, cutscenes, app.Random(), characters.Get));
+        var emitter = new RandomSoundsEmitterController(dayNight, RandomSoundsEmitterSOData.House, app.Random());
         // The player's own turn runs from the rig's root, so the loop takes the game events and the spots.
-        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable], dataModel, project.CursorController,
+        var startUp = new StartUpService(updater, [events.Updateable, pause, .. spots.ActionableObjectsUpdates, .. closeUps.Updateables, notepad.Updatable, emitter],
+            dataModel, project.CursorController,
             project.WatcherManager, input, project);
+        var triggers = TriggersInstall.Build(house, locations, hud, player);
 
         var scope = new ServiceScope("House", app.Log);
         scope.Bind(localization);
@@ -132,6 +136,8 @@ public sealed class GameplaySceneInstaller
         scope.Bind(household);
         scope.Bind(dialogs);
         scope.Bind(dayNight);
+        scope.Bind(locations);
+        scope.Bind(windows);
         scope.Bind(rooms);
         scope.Bind(events);
         scope.Bind(hud);
@@ -149,6 +155,9 @@ public sealed class GameplaySceneInstaller
         scope.Bind(cutscenes);
         scope.Bind(cat);
         scope.Bind(interactables);
+        scope.Bind(emitter);
+        scope.Bind(triggers);
+        scope.Bind(dreams);
         return new HouseScope(scope, door.Screen);
     }
 

@@ -1,14 +1,8 @@
-using System.Numerics;
-using Nightlatch.Engine.Maths;
 using Nightlatch.Engine.Scenes;
-using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Player.CloseUps.Consumable;
 using Nightlatch.Game.Player.CloseUps.Framework;
 using Nightlatch.Game.Player.CloseUps.Phone;
 using Nightlatch.Game.Player.CloseUps.Radio;
-using Nightlatch.Game.Player.Service;
-using Nightlatch.Game.UI.HUD;
-using Nightlatch.Game.Dialogue.Commands;
 using Nightlatch.Game.Player.LookAt;
 using Nightlatch.Game.Scenes.House.Props;
 using Nightlatch.Game.World.Consumables;
@@ -16,11 +10,7 @@ using Nightlatch.Game.World.Interactables;
 
 namespace Nightlatch.Game.Scenes.House.Composition;
 
-/// <summary>
-/// The house's usable things and their manager. The telephone's and the wireless's close-ups and the service of
-/// the places below the house are not in the house yet: until they are, the telephone and the wireless open
-/// nothing, and a passage through a hatch fades, puts the player at the place's start and fades back.
-/// </summary>
+/// <summary>The house's usable things and their manager, with the close-ups they open and the look-at spots the held cat locks.</summary>
 public static class InteractablesInstall
 {
     public static InteractablesManager Build(InteractablesContext context) => new(context);
@@ -31,33 +21,12 @@ public static class InteractablesInstall
     public static IObjectCloseUps CloseUps(ICloseUpsController closeUps) =>
         new HouseCloseUps(new Phone(closeUps.Phone), new Radio(closeUps.Radio), new Prompt(closeUps.Consumable));
 
-    public static ILocationsManager Locations(Scene scene, IPlayerService player, IHUDPresenter hud) => new StartPoints(scene, player, hud);
-
     public static HouseProps Props(Scene scene) =>
         scene.FindComponent<HouseProps>(true) ?? throw new InvalidOperationException("The house has no usable things");
 
     private sealed class LookAtSpots(ActionableObjectsManager spots) : ILookAtSpots
     {
         public void SetLockedStateForAll(bool isLocked) => spots.SetLockedStateForAll(isLocked);
-    }
-
-    private sealed class StartPoints(Scene scene, IPlayerService player, IHUDPresenter hud) : ILocationsManager
-    {
-        public event Action<ELocation>? LocationChanged;
-
-        public async Task GoToLocation(ELocation location)
-        {
-            await hud.FadeIn(0.5f);
-            var start = HouseAnchors.StartOf(location);
-            var point = scene.CreateObject($"Start {location}").Transform;
-            point.Position = start.Position;
-            point.Rotation = Angles.ToRotation(new Vector3(0f, start.Yaw, 0f));
-            player.TeleportTo(point);
-            await Wait.Seconds(0.1f);
-            point.GameObject.Destroy();
-            LocationChanged?.Invoke(location);
-            await hud.FadeOut(0.5f);
-        }
     }
 
     private sealed record HouseCloseUps(IPhoneCloseUp Phone, IRadioCloseUp Radio, IConsumableCloseUp Consumable) : IObjectCloseUps;

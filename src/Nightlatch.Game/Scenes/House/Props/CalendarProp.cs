@@ -10,7 +10,7 @@ using Nightlatch.Game.World.Interactables;
 
 namespace Nightlatch.Game.Scenes.House.Props;
 
-/// <summary>The wall calendar: a card backing on a nail and the day's page, its picture the day's own.</summary>
+/// <summary>The wall calendar: a card backing on the living end's nail and the day's page, its picture the day's own.</summary>
 internal static class CalendarProp
 {
     public const float PageWidth = 0.3f;
@@ -21,8 +21,6 @@ internal static class CalendarProp
         var root = PropParts.Root(scene, "Calendar", parent, HouseAnchors.Calendar);
         SceneParts.Drawn(scene, "Calendar Backing", new MeshBuilder().AddBox(new Vector3(0f, 0f, 0.004f), new Vector3(PageWidth + 0.03f, PageHeight + 0.05f, 0.006f)).Build(),
             materials.Hallway.DarkWood, root.Transform);
-        SceneParts.Drawn(scene, "Nail", new MeshBuilder().AddBox(new Vector3(0f, PageHeight / 2f + 0.035f, 0.012f), new Vector3(0.01f, 0.01f, 0.02f)).Build(),
-            materials.Hallway.Iron, root.Transform);
         var page = new MeshBuilder().AddQuad(SceneParts.At(new Vector3(0f, 0f, 0.009f), new Vector3(0f, 180f, 0f)), new Vector2(PageWidth, PageHeight));
         var sheet = SceneParts.Drawn(scene, "Calendar Page", page.Build(), new Material(Shaders.Lit, "Calendar page")
         {

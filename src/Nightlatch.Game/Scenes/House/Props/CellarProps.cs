@@ -24,7 +24,7 @@ internal static class CellarProps
         foreach (var state in new[] { first, second, hole })
             state.SetActive(false);
         states.Add(new StateObjet(EStateObjectType.Ground, [untouched, first, second, hole]));
-        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.85f, 0f), new Vector3(0.9f, 1.7f, 0.9f), "hint_dig");
+        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.85f, 0f), new Vector3(0.5f, 1.7f, 0.5f), "hint_dig");
         return root.AddComponent(new TheHoleInteractable { RaycastTarget = target });
     }
 
@@ -32,10 +32,11 @@ internal static class CellarProps
     {
         var root = PropParts.Root(scene, "Grey Mushroom", parent, HouseAnchors.Mushroom);
         var mushroom = new MeshBuilder();
-        mushroom.AddCylinder(new Vector3(0f, 0f, 0.04f), 0.012f, 0.06f, 10, 0.009f);
-        mushroom.AddCylinder(new Vector3(0f, 0.055f, 0.04f), 0.04f, 0.025f, 16, 0.006f);
+        // Grown out of the wall at the shelf's front edge, big enough to be seen among the jars.
+        mushroom.AddCylinder(new Vector3(0f, 0f, 0.16f), 0.02f, 0.09f, 10, 0.014f);
+        mushroom.AddCylinder(new Vector3(0f, 0.085f, 0.16f), 0.07f, 0.04f, 16, 0.01f);
         var picked = SceneParts.Drawn(scene, "Mushroom", mushroom.Build(), materials.Mushroom, root.Transform);
-        var target = PropParts.Target(scene, picked.Transform, new Vector3(0f, 0.05f, 0.04f), new Vector3(0.16f, 0.14f, 0.16f), "hint_mushroom");
+        var target = PropParts.Target(scene, picked.Transform, new Vector3(0f, 0.3f, 0.16f), new Vector3(0.2f, 0.6f, 0.2f), "hint_mushroom");
         // Picked, the mushroom's state 0 takes it out of the cellar; the run starts with it growing.
         states.Add(new StateObjet(EStateObjectType.Mushroom, [null, picked]));
         return root.AddComponent(new MushroomInteractable { RaycastTarget = target });

@@ -25,8 +25,8 @@ internal static class HatchProps
         SceneParts.Drawn(scene, "Lid Boards", lid.Build(), materials.Planks, hinge.Transform);
         SceneParts.Drawn(scene, "Ring", new MeshBuilder().AddCylinder(new Vector3(0f, 0.025f, HatchSize - 0.12f), 0.04f, 0.012f, 14).Build(),
             materials.Hallway.Iron, hinge.Transform);
-        var collider = root.AddComponent(new BoxCollider { Size = new Vector3(HatchSize, 0.05f, HatchSize), Center = new Vector3(0f, 0.025f, 0f) });
-        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.85f, 0f), new Vector3(HatchSize, 1.7f, HatchSize), "hint_hatchHouse");
+        var collider = root.AddComponent(new BoxCollider { Size = new Vector3(HatchSize, 0.02f, HatchSize), Center = new Vector3(0f, 0.01f, 0f) });
+        var target = PropParts.Target(scene, root.Transform, new Vector3(0f, 0.85f, 0f), new Vector3(0.4f, 1.7f, 0.4f), "hint_hatchHouse");
         return root.AddComponent(new HatchInteractable
         {
             RaycastTarget = target,

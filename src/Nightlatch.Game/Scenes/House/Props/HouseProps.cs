@@ -19,12 +19,15 @@ public sealed class HouseProps : Component
     /// <summary>The things drawn by state: the digging spot, the mushroom, the peephole's ending, the boards' windows.</summary>
     public required IReadOnlyList<StateObjet> StateObjets { get; init; }
 
-    internal static HouseProps Build(Scene scene, HallwayMaterials hallway, Transform parent)
+    /// <param name="house">The house's place, shown while the player is in it.</param>
+    /// <param name="cellar">The cellar's place.</param>
+    internal static HouseProps Build(Scene scene, HallwayMaterials hallway, Transform house, Transform cellar)
     {
         var content = scene.App.Platform.ContentDirectory;
         var materials = new PropMaterials(hallway, name => Picture(content, "house", name), scene.App.Seed);
         Texture2D? CloseUp(string name) => Picture(content, "closeups", name);
-        var root = scene.CreateObject("Usable Things", parent);
+        var root = scene.CreateObject("Usable Things", house);
+        var below = scene.CreateObject("Usable Things Below", cellar).Transform;
         var states = new List<StateObjet>();
 
         var boardsGroup = scene.CreateObject("Window Boards", root.Transform);
@@ -37,19 +40,20 @@ public sealed class HouseProps : Component
         var view = root.AddComponent(new InteractablesViewProvider
         {
             HatchHouse = HatchProps.House(scene, materials, root.Transform),
-            HatchBasement = HatchProps.Basement(scene, materials, root.Transform),
+            HatchBasement = HatchProps.Basement(scene, materials, below),
             Phone = PhoneProp.Build(scene, materials, root.Transform),
             Radio = RadioProp.Build(scene, materials, root.Transform),
             Cigarettes = ConsumableProps.Cigarettes(scene, materials, root.Transform),
             WindowBoards = boards,
             PeepholeEnding = PeepholeEndingProp.Build(scene, root.Transform, states),
             SaveInteractable = ConsumableProps.Kombucha(scene, materials, root.Transform),
-            Mushroom = CellarProps.Mushroom(scene, materials, root.Transform, states),
-            TheHole = CellarProps.DiggingSpot(scene, materials, root.Transform, states),
+            Mushroom = CellarProps.Mushroom(scene, materials, below, states),
+            TheHole = CellarProps.DiggingSpot(scene, materials, below, states),
             Cat = cat.Interactable,
-            Dialogs = DialogProps.Build(scene, materials, root.Transform),
+            Dialogs = DialogProps.Build(scene, materials, root.Transform, below),
             CalendarInteractable = CalendarProp.Build(scene, materials, root.Transform, CloseUp),
         });
+        root.AddComponent(new BinPackager());
         return root.AddComponent(new HouseProps { Interactables = view, Cat = cat.Spots, StateObjets = states });
     }
 

@@ -5,16 +5,14 @@ using Nightlatch.Game.World.Interactables;
 
 namespace Nightlatch.Game.Scenes.House.Props;
 
-/// <summary>The wall telephone: a board, the black case with its dial, the handset on its hook.</summary>
+/// <summary>The wall telephone on its board: the black case with its dial, the handset on its hook.</summary>
 internal static class PhoneProp
 {
     public static PhoneInteractable Build(Scene scene, PropMaterials materials, Transform parent)
     {
         var root = PropParts.Root(scene, "Telephone", parent, HouseAnchors.Phone);
-        var board = new MeshBuilder().AddBox(new Vector3(0f, 0f, 0.01f), new Vector3(0.26f, 0.34f, 0.02f));
-        SceneParts.Drawn(scene, "Telephone Board", board.Build(), materials.Hallway.DarkWood, root.Transform);
         var body = new MeshBuilder();
-        body.AddBox(new Vector3(0f, -0.02f, 0.07f), new Vector3(0.17f, 0.22f, 0.1f));
+        body.AddBox(new Vector3(0f, -0.02f, 0.075f), new Vector3(0.17f, 0.22f, 0.1f));
         body.AddBox(new Vector3(0f, -0.15f, 0.06f), new Vector3(0.12f, 0.05f, 0.08f));
         SceneParts.Drawn(scene, "Telephone Case", body.Build(), materials.Bakelite, root.Transform);
         var dial = new MeshBuilder().AddMesh(new MeshBuilder().AddCylinder(Vector3.Zero, 0.055f, 0.012f, 20).Build(),

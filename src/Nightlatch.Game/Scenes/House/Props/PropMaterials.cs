@@ -9,7 +9,7 @@ internal sealed class PropMaterials(HallwayMaterials hallway, Func<string, Textu
 {
     public HallwayMaterials Hallway { get; } = hallway;
 
-    public Material Bakelite { get; } = Lit("Bakelite", PaintedTextures.Cloth(seed + 11, Inks.Black), new Color(0.55f, 0.45f, 0.4f), 2f);
+    public Material Bakelite { get; } = Lit("Bakelite", PaintedTextures.Cloth(seed + 11, Inks.Umber), new Color(0.75f, 0.62f, 0.55f), 2f);
 
     public Material Cloth { get; } = Lit("Speaker cloth", PaintedTextures.Cloth(seed + 12, Inks.Umber), Color.White, 6f);
 

@@ -67,7 +67,7 @@ internal sealed class Cockroach(int step, bool swatted) : Still
 
     protected override Surface Paint(int part, V3 p) => (Part)part switch
     {
-        Part.Shell => new(Material.Prop, (.13f + .14f * Ramp(.5f, .25f, Abs(p.X)) * Ramp(-.4f, -.95f, p.Z)) * (1 - .5f * Dab(p.X / .03f)), .85f, .9f),
+        Part.Shell => new(Material.Prop, (.07f + .1f * Ramp(.5f, .25f, Abs(p.X)) * Ramp(-.4f, -.95f, p.Z)) * (1 - .5f * Dab(p.X / .03f)), .45f, .9f),
         Part.Head => new(Material.Prop, .08f, .6f, .7f),
         Part.Leg => new(Material.Prop, .1f, .5f, .8f),
         _ => new(Material.Prop, .05f, .7f, .6f, .2f),

@@ -12,12 +12,12 @@ internal static class FridgeShots
     {
         yield return CloseUpPictures.Picture("fridge", 1, () =>
             Shot.Frame(new FridgeInside(), FridgeInside.Layout.Camera, Inside(), Canvas.Width, Canvas.Height));
-        yield return Item("fridge_beer", 1, new Bottle(), 24);
-        yield return Item("fridge_coffee", 1, new CoffeeTin(), 12);
-        yield return Item("fridge_energy", 1, new DrinkCan(), 17.3f);
-        yield return Item("fridge_mushroom", 1, new MushroomBag(), 13.5f);
-        foreach (int step in new[] { 0, 1 }) yield return Roach($"cockroach_{step}", 1, new Cockroach(step, swatted: false));
-        yield return Roach("cockroach_dead", 1, new Cockroach(0, swatted: true));
+        yield return Item("fridge_beer", 2, new Bottle(), 24);
+        yield return Item("fridge_coffee", 2, new CoffeeTin(), 12);
+        yield return Item("fridge_energy", 2, new DrinkCan(), 17.3f);
+        yield return Item("fridge_mushroom", 2, new MushroomBag(), 13.5f);
+        foreach (int step in new[] { 0, 1 }) yield return Roach($"cockroach_{step}", 2, new Cockroach(step, swatted: false));
+        yield return Roach("cockroach_dead", 2, new Cockroach(0, swatted: true));
     }
 
     // Seen a little from above, as on a shelf below the eye, filling the 120×200 frame as far as its width lets it.

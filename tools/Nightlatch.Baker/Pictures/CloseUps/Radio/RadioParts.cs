@@ -55,7 +55,8 @@ internal sealed class BandButton(string band, bool pressed) : Still
 
     protected override Surface Paint(int part, V3 p)
     {
-        float ink = _cut.Ink(p.X, p.Y);
-        return new(Material.Prop, Mix(pressed ? .7f : .82f, .05f, ink), .5f, .25f);
+        // Pressed in, the key lies in the shadow of the socket's upper lip.
+        float ink = _cut.Ink(p.X, p.Y + (pressed ? .12f : 0)), shade = pressed ? Mix(.3f, .1f, Ramp(.2f, 1.4f, p.Y)) : .82f;
+        return new(Material.Prop, Mix(shade, .05f, ink), .5f, .25f);
     }
 }

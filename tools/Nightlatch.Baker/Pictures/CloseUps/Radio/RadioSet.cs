@@ -71,7 +71,7 @@ internal sealed class RadioSet : Still
         {
             case Part.Wood:
                 // Walnut veneer: the figure waves across the front, and the edges are rubbed pale.
-                float grain = .5f + .5f * Sin(p.Y * 7 + 2.2f * Noise(p.X * .05f, p.Y * .15f, 13) + .6f * Noise(p.X * .5f, p.Y * 2, 14));
+                float grain = .5f + .5f * Sin(p.Y * 2.6f + 5 * Noise(p.X * .04f, p.Y * .09f, 13) + 1.2f * Noise(p.X * .3f, p.Y * .8f, 14));
                 return new(Material.Prop, .17f * (1 + .35f * grain) * (1 + .15f * Noise(p.X * .02f, p.Y * .1f, 15)), .4f, .6f);
             case Part.Cloth:
                 float weave = Dab(Wrap(p.X, .18f) / .05f) + Dab(Wrap(p.Y, .18f) / .05f);
