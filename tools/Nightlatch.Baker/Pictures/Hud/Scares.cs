@@ -15,12 +15,15 @@ internal static class Scares
 {
     public const int Size = 1080;
 
+    /// <summary>Raised when the faces' shot or their fade changes.</summary>
+    const int Revision = 2;
+
     static readonly string[] Faces = ["Neighbour", "SuperFake", "Teacher", "GraveDigger"];
 
     public static IEnumerable<Recipe> Recipes() =>
         from entry in Cast.All
         where Faces.Contains(entry.Record.Type)
-        select HudPictures.Picture($"scares/{entry.Record.Type}", entry.Text, () => Take(entry.Record));
+        select HudPictures.Picture($"scares/{entry.Record.Type}", entry.Text + Revision, () => Take(entry.Record));
 
     static SKBitmap Take(CastRecord record)
     {
@@ -29,6 +32,20 @@ internal static class Scares
         var face = new Figure(record.Aged(), mood, eye);
         var camera = new Camera(eye, new(0, -1.5f, 0), 27, Bulge: .6f);
         Sample[,] plate = Stage.Shoot(face, camera, SignShots.Torch(new(-8, -38, 38)) with { Occlusion = .7f }, 2 * Size, 2 * Size);
-        return Press.Print(plate, camera.Height / (2 * Size));
+        using SKBitmap print = Press.Print(plate, camera.Height / (2 * Size));
+        return Vignette(print);
+    }
+
+    /// <summary>The dark round the face thins out to nothing towards the corners, so the face comes out of the room's own dark.</summary>
+    static SKBitmap Vignette(SKBitmap print)
+    {
+        var pixels = print.Pixels;
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            float x = (i % Size + .5f) / Size - .5f, y = (i / Size + .5f) / Size - .45f;
+            float fade = Clay.Ramp(.5f, .34f, MathF.Sqrt(x * x + y * y));
+            pixels[i] = pixels[i].WithAlpha((byte)(255 * fade));
+        }
+        return new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul)) { Pixels = pixels };
     }
 }
