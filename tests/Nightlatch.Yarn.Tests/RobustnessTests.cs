@@ -93,14 +93,15 @@ public class RobustnessTests(ITestOutputHelper output)
         Assert.True(full < 8 * quarter + 300, $"{name}: {quarter} ms at a quarter, {full} ms in full");
     }
 
-    private static long Time(string script)
+    // The best of three runs: a collection or another process's burst lengthens one run, never all three.
+    private static long Time(string script) => Enumerable.Range(0, 3).Min(_ =>
     {
         var clock = Stopwatch.StartNew();
         var result = YarnCompiler.Compile("big.yarn", script);
         if (result.Program is not null)
             Assert.True(PlaysToTheEnd(result.Program));
         return clock.ElapsedMilliseconds;
-    }
+    });
 
     [Fact]
     public void Nesting_beyond_the_limits_is_reported_with_a_position()

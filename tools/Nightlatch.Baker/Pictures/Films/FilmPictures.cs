@@ -1,4 +1,6 @@
 using Nightlatch.Baker.Core;
+using Nightlatch.Baker.Pictures.Films.Basement;
+using Nightlatch.Baker.Pictures.Films.Enumerator;
 using Nightlatch.Baker.Pictures.Films.Intro;
 using SkiaSharp;
 
@@ -12,7 +14,11 @@ internal static class FilmPictures
     /// <summary>Raised when the press shared by every plate changes; a single plate raises its own revision.</summary>
     public const int Version = 1;
 
-    public static IReadOnlyList<FilmPlate> Plates { get; } = [.. IntroPlates.All, .. Basement.BasementPlates.All];
+    // In the order they are baked: the intro first, as New game plays it.
+    public static IReadOnlyList<FilmPlate> Plates { get; } =
+    [
+        .. IntroPlates.All, .. BasementPlates.Household, .. BasementPlates.Alone, .. EnumeratorPlates.All, .. BasementPlates.WithThem,
+    ];
 
     public static IEnumerable<Recipe> Recipes() =>
         from plate in Plates

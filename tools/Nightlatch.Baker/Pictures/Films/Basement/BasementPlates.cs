@@ -6,7 +6,7 @@ internal static class BasementPlates
     // The three films come to the same boarded house on the same evening, and two of them to the same water at night.
     static readonly SharedPlate Boards = new(1.2f, HousePlates.Boards), WaterAtBoards = new(1.3f, HousePlates.WaterAtBoards);
 
-    public static IReadOnlyList<FilmPlate> All { get; } =
+    public static IReadOnlyList<FilmPlate> Household { get; } =
     [
         Boards.Plate("film_basement_01_boards", 1),
         new("film_basement_02_cellar", 1, 1.1f, frame => CellarPlates.Gathered(frame, oneTurnedAway: false)),
@@ -14,12 +14,20 @@ internal static class BasementPlates
         new("film_basement_04_morning", 1, 1.15f, HousePlates.TideLine),
         new("film_basement_05_barrier_open", 1, 1.2f, RoadPlates.WavedThrough),
         new("film_basement_06_reservoir", 1, 1.25f, Intro.ValleyPlates.Full),
+    ];
+
+    public static IReadOnlyList<FilmPlate> Alone { get; } =
+    [
         Boards.Plate("film_basementalone_01_boards", 1),
         new("film_basementalone_02_cellar_alone", 1, 1.2f, CellarPlates.Alone),
         WaterAtBoards.Plate("film_basementalone_03_water_at_boards", 1),
         new("film_basementalone_04_knocking", 1, 1.3f, CellarPlates.Hatch),
         new("film_basementalone_05_dry_road", 1, 1, RoadPlates.Empty),
         new("film_basementalone_06_register", 1, 1.3f, RegisterPlate.Page),
+    ];
+
+    public static IReadOnlyList<FilmPlate> WithThem { get; } =
+    [
         Boards.Plate("film_basementwiththem_01_boards", 1),
         new("film_basementwiththem_02_cellar", 1, 1.1f, frame => CellarPlates.Gathered(frame, oneTurnedAway: true)),
         new("film_basementwiththem_03_hands", 1, 1.4f, CellarPlates.Hands),
