@@ -15,7 +15,7 @@ public sealed class PictureBook : IRecipeBook
     public IEnumerable<Recipe> Recipes() => HouseTextures.Recipes().Concat(MenuPictures.Recipes()).Concat(SignPictures.Recipes()).Concat(Portraits.Recipes())
         .Concat(Rooms.RoomPictures.Recipes()).Concat(Rooms.Entrance.PorchPictures.Recipes())
         .Concat(FigurePictures.Recipes()).Concat(Films.FilmPictures.Recipes()).Concat(CloseUps.CloseUpPictures.Recipes())
-        .Concat(Windows.WindowPictures.Recipes()).Concat(Hidden.HiddenPictures.Recipes());
+        .Concat(Windows.WindowPictures.Recipes()).Concat(Hidden.HiddenPictures.Recipes()).Concat(Hud.HudPictures.Recipes());
 
     public IEnumerable<string> Check(string contentDir)
     {

@@ -11,12 +11,14 @@ public sealed class CursorController : ICursorController, ITickable
     private bool _isLocked;
     private bool _canGoThrough;
 
-    /// <summary>Keeps the pointer inside the window from the start.</summary>
+    /// <summary>Keeps the pointer inside the window, in its plain picture, from the start.</summary>
     public CursorController(ICursorDataProvider data, Engine.Input.Cursors.Cursor cursor)
     {
         _data = data.CursorData;
         _cursor = cursor;
         _cursor.Mode = CursorMode.Confined;
+        // The plain pointer shows from the start; later kinds change it as they come.
+        Apply(_currentType);
     }
 
     public event Action? Locked;
@@ -48,6 +50,11 @@ public sealed class CursorController : ICursorController, ITickable
         if (type == _currentType)
             return;
         _currentType = type;
+        Apply(type);
+    }
+
+    private void Apply(ECursorType type)
+    {
         var entry = _data.TextureByType.FirstOrDefault(t => t.Type == type);
         if (entry is not null)
             _cursor.SetImage(entry.Sprite);

@@ -35,7 +35,7 @@ public static class SharedSystems
             app.AddService(new EventSystem(app, ui, new UiInput(input)));
         var preferences = app.TryGetService<IPreferences>() ?? Add<IPreferences>(app, FilePreferences.Open(app.Platform.DataDirectory, app.Log));
         return app.TryGetService<ProjectScope>()
-            ?? new ProjectScope(app, app.Content().Load<GameSettings>(GameSettings.FileName), preferences, new NoCursorPictures());
+            ?? new ProjectScope(app, app.Content().Load<GameSettings>(GameSettings.FileName), preferences, CursorPictures.Load(app.Content()));
     }
 
     /// <summary>Vollkorn for the book face, Noto behind it for every script Vollkorn lacks.</summary>
@@ -72,11 +72,5 @@ public static class SharedSystems
     {
         app.AddService(service);
         return service;
-    }
-
-    /// <summary>The pointer keeps the system's own pictures until the game has drawn its own.</summary>
-    private sealed class NoCursorPictures : ICursorDataProvider
-    {
-        public CursorSOData CursorData { get; } = new();
     }
 }

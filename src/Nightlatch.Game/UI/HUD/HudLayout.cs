@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.UI;
 using Nightlatch.Game.UI.HUD.Revolver;
@@ -11,7 +12,7 @@ namespace Nightlatch.Game.UI.HUD;
 /// <summary>
 /// Builds the HUD over a 1920×1080 canvas of its own, bottom to top: the dream, the hands, the revolver,
 /// the pips, the hint, the key hints, the toasts and the saved label, the scare, the colour overlay and
-/// the bars. Pictures that are not baked yet are left out rather than stood in for.
+/// the bars. Pictures that are not baked are left out rather than stood in for.
 /// </summary>
 public static class HudLayout
 {
@@ -19,7 +20,8 @@ public static class HudLayout
 
     public const int SavedLabelSortOrder = 100;
 
-    public static HUDView Build(Scene scene)
+    /// <summary>The HUD with its pictures read from <paramref name="content"/>; without content it has none.</summary>
+    public static HUDView Build(Scene scene, ContentLibrary? content = null)
     {
         var root = scene.CreateUiObject("HUD Canvas");
         root.AddComponent(new Canvas { SortOrder = SortOrder });
@@ -28,8 +30,9 @@ public static class HudLayout
 
         var dream = Full(scene, canvas, "Dream").AddComponent(new RawImage { RaycastTarget = false });
         dream.GameObject.SetActive(false);
-        var hands = Full(scene, canvas, "Hands");
-        var handsImage = hands.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true, Enabled = false });
+        var hands = scene.CreateUiObject("Hands", canvas);
+        hands.RectTransform.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, HudPictures.HandsPlace.Corner, HudPictures.HandsPlace.Size);
+        var handsImage = hands.AddComponent(new Image { RaycastTarget = false, Enabled = false });
         var handsLayer = hands.AddComponent(new AnimatedImage { Image = handsImage });
         var gun = Revolver(scene, canvas);
 
@@ -48,6 +51,8 @@ public static class HudLayout
         var overlay = Full(scene, canvas, "Colour Overlay");
         view.ColorOverlay = overlay.AddComponent(new Image { Color = new SKColor(0, 0, 0, 0), RaycastTarget = false });
         view.ScreenResolutionBoxesAdjuster = Bars(scene, canvas);
+        if (content is not null)
+            HudPictures.Load(view, content);
         return view;
     }
 
@@ -61,7 +66,7 @@ public static class HudLayout
     private static Gun Revolver(Scene scene, Transform canvas)
     {
         var holder = scene.CreateUiObject("Revolver", canvas);
-        holder.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f));
+        holder.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, HudPictures.RevolverSize);
         var image = holder.AddComponent(new Image { RaycastTarget = false, PreserveAspect = true });
         var gun = holder.AddComponent(new Gun { Image = image });
         image.RectTransform.AnchoredPosition = new Vector2(gun.HiddenPosition.X, gun.HiddenPosition.Y);

@@ -1,5 +1,6 @@
 using Nightlatch.Engine;
 using Nightlatch.Engine.Audio;
+using Nightlatch.Engine.Content;
 using Nightlatch.Engine.Hosting;
 using Nightlatch.Engine.Input;
 using Nightlatch.Engine.Input.Testing;
@@ -21,7 +22,7 @@ namespace Nightlatch.Game.Tests.UI.HUD;
 /// </summary>
 public sealed class HudStage : IDisposable
 {
-    public HudStage(Action<Scene, HudStage>? more = null, int seed = 3)
+    public HudStage(Action<Scene, HudStage>? more = null, int seed = 3, bool pictures = false)
     {
         Host = new HeadlessHost(seed, contentDirectory: RepositoryContent.Folder);
         App.AddService(Input);
@@ -33,7 +34,7 @@ public sealed class HudStage : IDisposable
         Bus = new CommonEnumEventus(App.Log);
         App.Scenes.Register(new StageScene((scene) =>
         {
-            View = HudLayout.Build(scene);
+            View = HudLayout.Build(scene, pictures ? App.Content() : null);
             InputHandling = MakeInput(scene);
             more?.Invoke(scene, this);
         }));

@@ -86,7 +86,7 @@ public sealed class GameplaySceneInstaller
             door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
-        var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene)), dialogs, input, sound, household, consumables, project.Bus, app);
+        var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene, content)), dialogs, input, sound, household, consumables, project.Bus, app);
         var dreams = DreamsInstall.Build(scene, project, hud, effects, sound, dialogs);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, house, dialogs, house,
             sound, saver, stateObjects, consumables, dreams, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
