@@ -27,6 +27,8 @@ public sealed partial class CollectionWindow : Component, IIntroFilm
     private const float MusicFade = 1f;
 
     private IReadOnlyList<EndingViewSOData> _films = [];
+    // Decoded once: the collection is opened again and again, and its pictures do not change.
+    private readonly Dictionary<EndingViewSOData, Sprite?> _cardPictures = [];
     private IDataModelService? _dataModel;
     private WatcherManager? _watcher;
     private IVantreelSoundService? _sound;
@@ -133,12 +135,19 @@ public sealed partial class CollectionWindow : Component, IIntroFilm
         for (var i = 0; i < Cards.Count && i < shown.Count; i++)
         {
             var card = Cards[i];
-            card.Init(shown[i], reached.Contains(shown[i].EndingType), CardPictures.Load(App.Content(), App.Log, shown[i]));
+            card.Init(shown[i], reached.Contains(shown[i].EndingType), CardPicture(shown[i]));
             card.WatchMovieClicked -= ShowEnding;
             card.WatchMovieClicked += ShowEnding;
         }
         EndingsCurrentCount = reached.Distinct().Count(e => !IgnoredEndings.Contains(e));
         RefreshPeople(_dataModel.MetaPrefsDataHandler.GetUnlockedCharacters());
+    }
+
+    private Sprite? CardPicture(EndingViewSOData film)
+    {
+        if (!_cardPictures.TryGetValue(film, out var picture))
+            _cardPictures[film] = picture = CardPictures.Load(App.Content(), App.Log, film);
+        return picture;
     }
 
     private void OnFilmEnded()

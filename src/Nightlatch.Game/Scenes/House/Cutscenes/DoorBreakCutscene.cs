@@ -88,7 +88,13 @@ public sealed class DoorBreakCutscene : Component, ICutscenePlayable
         if (_burst)
             return;
         // Each blow jolts the leaf in its frame and the view with it, dying away in a quarter second.
-        var jolt = s_blows.Select(at => time - at).Where(since => since is >= 0f and < 0.25f).Select(since => 1f - since / 0.25f).DefaultIfEmpty(0f).Max();
+        var jolt = 0f;
+        foreach (var at in s_blows)
+        {
+            var since = time - at;
+            if (since is >= 0f and < 0.25f)
+                jolt = Math.Max(jolt, 1f - since / 0.25f);
+        }
         DoorLeaf.LocalEulerAngles = new Vector3(0f, -2.5f * jolt, 0f);
         Camera.NoiseAmplitude = 0.4f + 2.5f * jolt;
     }
@@ -120,10 +126,21 @@ public sealed class DoorBreakCutscene : Component, ICutscenePlayable
     // The lamps dip at each blow and die once the shape is inside.
     private void Flicker(float time)
     {
-        var dip = s_blows.Any(at => time - at is >= 0f and < 0.12f) || (time > BurstAt && time < BurstAt + 0.3f && (int)(time * 20f) % 2 == 0);
+        var dip = IsDipping(time) || (time > BurstAt && time < BurstAt + 0.3f && (int)(time * 20f) % 2 == 0);
         var dark = time >= DarkAt ? Math.Clamp(1f - (time - DarkAt) / 0.5f, 0f, 1f) : 1f;
         for (var i = 0; i < Lamps.Count; i++)
             Lamps[i].Intensity = _lampIntensities[i] * (dip ? 0.25f : 1f) * dark;
         Night.Intensity = 3f * dark;
+    }
+
+    // A loop, not a query: this runs every frame of the sequence.
+    private static bool IsDipping(float time)
+    {
+        foreach (var at in s_blows)
+        {
+            if (time - at is >= 0f and < 0.12f)
+                return true;
+        }
+        return false;
     }
 }
