@@ -1,7 +1,6 @@
 using System.Numerics;
 using Nightlatch.Engine.Graphics;
 using Nightlatch.Engine.Graphics.Lighting;
-using Nightlatch.Engine.Maths;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.Player.LookAt;
 using ERoom = Nightlatch.Game.World.Rooms.ERoom;
@@ -97,6 +96,4 @@ public sealed class HallwayScene : SceneDefinition
         var view = PlayerRigBuilder.Build(scene, at.Position, at.Yaw, EyeHeight, out _);
         scene.CreateObject("Player Root").AddComponent(new HallwayPlayerRoot { ViewProvider = view, Input = input, SpotViews = spots });
     }
-
-    internal static float YawTowards(Vector3 from, Vector3 to) => Angles.Wrap(MathF.Atan2(to.X - from.X, to.Z - from.Z) * Angles.RadToDeg);
 }

@@ -19,8 +19,7 @@ public sealed partial class LocationsManager
         if (place is { OverrideFog: true, Fog: { } fog })
             _context.Effects.EnableFog(fog.StartDistance, fog.EndDistance, fog.Color);
         await Wait.NextFrame(token);
-        if (place.AmbientLoop != ESound.None)
-            _context.Sound.FadeIn(ESoundSource.s1_GameScene_2DMusicSourceAmbient, place.AmbientLoop, FADE_DURATION, Ease.InQuad, new SoundSettingCycling()).Forget("Ambience in");
+        PlayAmbience(place);
         switch (place.MusicType)
         {
             case ELocationAudioType.UsualDayNightMusic when timeOfDay == ETimeOfDay.Night:
@@ -33,6 +32,12 @@ public sealed partial class LocationsManager
                 _context.Sound.FadeIn(MusicSource(timeOfDay), place.CustomMusic, FADE_DURATION, Ease.InQuad, new SoundSettingCycling()).Forget("Place music");
                 break;
         }
+    }
+
+    private void PlayAmbience(Location place)
+    {
+        if (place.AmbientLoop != ESound.None)
+            _context.Sound.FadeIn(ESoundSource.s1_GameScene_2DMusicSourceAmbient, place.AmbientLoop, FADE_DURATION, Ease.InQuad, new SoundSettingCycling()).Forget("Ambience in");
     }
 
     // The player service puts the player back where they stood, and nobody holds the player while a run loads, so

@@ -38,6 +38,8 @@ public sealed partial class LocationsManager : ASavableClass<LocationSaveData>, 
         LinkSaveDataKey(this, _saveData, context.Saver);
         context.Dialog.WentToLocation -= OnWentToLocation;
         context.Dialog.WentToLocation += OnWentToLocation;
+        // The first place's loop is what the scene sounds like from the start; a load stops it for the loaded place's.
+        PlayAmbience(_current);
     }
 
     public event Action<ELocation>? LocationChanged;

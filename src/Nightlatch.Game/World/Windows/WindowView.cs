@@ -101,8 +101,6 @@ public sealed partial class WindowView : Component, IWindowView
 
     public void ShowView() => GameObject.SetActive(true);
 
-    public void LinkActionableObject(ILookOutSpot spot) => LinkedActionableObject = spot;
-
     public void EnableSound(ESound sound) =>
         _soundService?.FadeIn(AudioSource, sound, 5f, Ease.InSine, new SoundSettingCycling()).Forget("Window noise");
 

@@ -81,16 +81,17 @@ public sealed class GameplaySceneInstaller
         var effects = new EffectsController(scene.FindComponent<EffectsViewProvider>(true) ?? throw new InvalidOperationException("The hallway has no looks"),
             saver, app.Log);
         var door = DoorScreen(scene, content, sound, project);
+        var reader = new CustomYarnReader(door.Program, app.Strings(), app.Log);
         var dialogs = new DialogManager(new DialogManagerContext(app, household, events, characters, door.Screen, dataModel,
             s => sound.PlayOneShot(ESoundSource.s1_GameScene_2DSFXSource, s), input.InputHandler, cutscenes, consumables, stateObjects, cat, effects,
-            door.Program, new CustomYarnReader(door.Program, app.Strings(), app.Log), project.WatcherManager, project.Achievements,
+            door.Program, reader, project.WatcherManager, project.Achievements,
             tuning.EndingSOData.ProphetDontCheckSignsDaysNeeded));
         door.Screen.Answers = dialogs.Answers;
         var hud = new HUDPresenter(new HudViewProvider(HudLayout.Build(scene, content)), dialogs, input, sound, household, consumables, project.Bus, app);
         var dreams = DreamsInstall.Build(scene, project, hud, effects, sound, dialogs);
         var dayNight = new DayNightController(new DayNightControllerContext(tuning, tuning, events, household, hud, house, dialogs, house,
             sound, saver, stateObjects, consumables, dreams, effects, cat, project.Vibrator, clock, app.Frames, app.Random(), app.Log));
-        var shower = EndingsInstall.Shower(scene, project, sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), input, hud,
+        var shower = EndingsInstall.Shower(scene, project, sound, reader, input, hud,
             household, consumables, cutscenes);
         var endings = EndingsInstall.Manager(scene, project, shower, tuning, dayNight, household, dialogs, stateObjects, effects, consumables, sound);
         var player = playerRoot.PlayerService ?? throw new InvalidOperationException("The hallway's player service was not made");
@@ -100,16 +101,17 @@ public sealed class GameplaySceneInstaller
         HouseRoomViews? roomViews = null;
         var (closeUps, notepad) = CloseUpsInstall.Build(scene, content, characters.Get(ECharacterType.Phone), () => roomViews?.Displayer,
             views => new CloseUpsControllerContext(views, hud, dayNight, player, project.CursorController, tuning, input, consumables, dataModel,
-                sound, new CustomYarnReader(door.Program, app.Strings(), app.Log), dialogs, stateObjects, null, endings, household,
+                sound, reader, dialogs, stateObjects, null, endings, household,
                 project.WatcherManager, dreams, project.Vibrator, project.Achievements));
         var updater = new UpdaterService(new UpdaterInstanceProvider { UpdaterInstance = scene.CreateObject("Updater").AddComponent(new UpdaterInstance()) });
         var roomContext = new RoomContext(dayNight, tuning, dialogs, events, sound, endings, household, dataModel, stateObjects,
             project.Achievements, clock, app.Frames, app.Random(), app.Log, scene.Lifetime);
         roomViews = new HouseRoomViews(scene, content, characters,
             new RoomViewServices(new RoomsRecord(), new HudFader(hud), new HouseRoomEndings(endings), closeUps, project.Achievements), app.Log);
+        var look = new RoomsLook(player);
         var windows = WindowsInstall.Build(house, content, roomViews.Displayer, dayNight, dialogs, sound, dataModel, project.Achievements,
-            new RoomsLook(player), app.Log);
-        var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, new RoomsLook(player),
+            look, app.Log);
+        var rooms = new RoomsManager(new RoomsManagerContext(roomContext, roomViews, roomViews, look,
             project.CursorController, input, characters, saver));
         var localization = new LocalizationManager(dataModel, app);
         var pause = new PauseController(new PauseMenuProvider(PauseMenuLayout.Build(scene, app.Audio().Mixer)), player, project.CursorController,

@@ -1,7 +1,6 @@
 using Nightlatch.Engine.Diagnostics;
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Scenes;
-using Nightlatch.Engine.Timing;
 using Nightlatch.Game.Data.GameSave;
 using Nightlatch.Game.Data.Sound;
 using Nightlatch.Game.Dialogue.Commands;
@@ -18,17 +17,8 @@ namespace Nightlatch.Game.Scenes.House.Composition;
 public static class LocationsInstall
 {
     public static LocationsManager Build(HouseViews views, IGameSaveDataHandler saver, IPlayerService player, IHUDPresenter hud,
-        IDialogManager dialogs, IEffectsController effects, IVantreelSoundService sound, IDayNightController dayNight, Camera? camera, Log log)
-    {
-        var places = new LocationsManager(views, new LocationsContext(saver, new Player(player), new Fader(hud), new Dialog(dialogs), effects,
-            sound, dayNight, log, camera));
-        // The first place's loop is what the house sounds like from the start; the service itself plays a place's loop
-        // only on arrival and on a load, which stops it and plays the loaded place's instead.
-        if (places.Current.AmbientLoop != ESound.None)
-            sound.FadeIn(ESoundSource.s1_GameScene_2DMusicSourceAmbient, places.Current.AmbientLoop, 0.5f, Ease.InQuad, new SoundSettingCycling())
-                .Forget("House ambience");
-        return places;
-    }
+        IDialogManager dialogs, IEffectsController effects, IVantreelSoundService sound, IDayNightController dayNight, Camera? camera, Log log) =>
+        new(views, new LocationsContext(saver, new Player(player), new Fader(hud), new Dialog(dialogs), effects, sound, dayNight, log, camera));
 
     private sealed class Player(IPlayerService player) : ILocationsPlayer
     {

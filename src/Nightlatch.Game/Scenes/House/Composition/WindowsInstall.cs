@@ -28,13 +28,8 @@ public static class WindowsInstall
             view.Transform.SetParent(holder, keepWorldPosition: false);
             view.UnlockAchievement = achievements.Unlock;
         }
-        foreach (var spot in views.WindowSpots)
-        {
-            if (spot is WindowBlindsTrigger blinds)
-                blinds.Sound = sound;
-            else if (spot is WindowCurtainsTrigger curtains)
-                curtains.Sound = sound;
-        }
+        foreach (var spot in views.WindowSpots.OfType<AWindowTrigger>())
+            spot.Sound = sound;
         var data = new Data(WindowsData.Load(content, log));
         return new WindowsManager(views, new WindowsContext(dayNight, dialogs, data, sound, dataModel, displayer, player, log) { Daylight = views.Daylight });
     }
