@@ -119,10 +119,17 @@ public sealed class TouchOverlay : Component
         }
         if (InUI != _previousUI)
             ApplyVisibility();
-        foreach (var stick in Sticks.Where(s => s.IsActiveAndEnabled))
-            stick.PollTouch();
-        foreach (var button in Buttons.Where(b => b.IsActiveAndEnabled))
-            button.PollTouch();
+        // Plain loops: this runs every frame, and the filtered enumerators would be garbage each time.
+        foreach (var stick in _built.Sticks)
+        {
+            if (stick.IsActiveAndEnabled)
+                stick.PollTouch();
+        }
+        foreach (var button in _built.Buttons)
+        {
+            if (button.IsActiveAndEnabled)
+                button.PollTouch();
+        }
         Swipe.Poll(App.Input().Touchscreen, ControlsEnabled && !InUI && !_suspended, Canvas.ScaleFactor);
     }
 
