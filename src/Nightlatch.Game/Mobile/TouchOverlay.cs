@@ -69,9 +69,8 @@ public sealed class TouchOverlay : Component
 
     protected override void Awake()
     {
-        GameObject.AddComponent(new Canvas { SortOrder = 32760 });
+        Canvas = GameObject.AddComponent(new Canvas { SortOrder = 32760 });
         GameObject.AddComponent(new CanvasScaler());
-        Canvas = GameObject.GetComponent<Canvas>()!;
         var input = App.Input();
         Pad = input.Devices.OfType<SoftwareGamepad>().FirstOrDefault(p => p.Layout == TouchPreferences.PadLayout)
             ?? input.AddDevice(new SoftwareGamepad(TouchPreferences.PadLayout, StickDeadzone));
