@@ -159,8 +159,7 @@ internal static class DesktopGame
     /// <summary>The window plays as a phone: on-screen controls, and the mouse acts as one finger.</summary>
     private static void PlayAsPhone(DesktopOptions options, GameApp app, GameWindow window, SdlInput input)
     {
-        var insets = options.SafeArea is { } given ? SafeInsets.Parse(given) ?? default : default;
-        var phone = new DesktopPhone(app.Input(), insets);
+        var phone = new DesktopPhone(app.Input(), options.SafeArea ?? default);
         window.EventHandlers.Add(phone);
         input.MouseAsFinger = true;
         PhoneTouchLayer.Install(app, phone);

@@ -5,7 +5,7 @@ namespace Nightlatch.Desktop;
 /// <summary>The command line, read into plain values.</summary>
 internal sealed record DesktopOptions(
     bool Windowed, int Width, int Height, string? DataDirectory, string? ContentDirectory, int Seed,
-    string? Screenshot, int Frames, bool Touch, bool ShowFrameTime, bool Empty, int? Scene, string? SafeArea = null)
+    string? Screenshot, int Frames, bool Touch, bool ShowFrameTime, bool Empty, int? Scene, Platform.SafeInsets? SafeArea = null)
 {
     public static RootCommand Command(Func<DesktopOptions, int> run)
     {
@@ -33,14 +33,15 @@ internal sealed record DesktopOptions(
             var frameCount = result.GetValue(frames);
             if (result.GetValue(width) is < 320 or > 16384 || result.GetValue(height) is < 200 or > 16384)
                 throw new Window.StartupException("--width and --height must give a window from 320×200 up");
-            if (result.GetValue(safeArea) is { } insets && Platform.SafeInsets.Parse(insets) is null)
-                throw new Window.StartupException("--safe-area takes four pixel counts: LEFT,TOP,RIGHT,BOTTOM");
+            var insets = result.GetValue(safeArea) is { } text
+                ? Platform.SafeInsets.Parse(text) ?? throw new Window.StartupException("--safe-area takes four pixel counts: LEFT,TOP,RIGHT,BOTTOM")
+                : (Platform.SafeInsets?)null;
             if (frameCount < 0)
                 throw new Window.StartupException("--frames must be 0 or more");
             return run(new DesktopOptions(result.GetValue(windowed), result.GetValue(width), result.GetValue(height),
                 result.GetValue(dataDir), result.GetValue(content), result.GetValue(seed), shot,
                 frameCount == 0 && shot is not null ? 60 : frameCount, result.GetValue(touch), result.GetValue(fps), result.GetValue(empty),
-                result.GetValue(scene), result.GetValue(safeArea)));
+                result.GetValue(scene), insets));
         });
         return command;
     }

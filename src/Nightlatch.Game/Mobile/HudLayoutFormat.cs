@@ -39,15 +39,7 @@ public static class HudLayoutFormat
     {
         if (string.IsNullOrWhiteSpace(json))
             return null;
-        JsonNode? root;
-        try
-        {
-            root = JsonNode.Parse(json);
-        }
-        catch (JsonException)
-        {
-            throw;
-        }
+        var root = JsonNode.Parse(json);
         if (root is not JsonObject layout || Number(layout["version"]) != Version || layout["controls"] is not JsonArray controls)
             return null;
         var found = new Dictionary<string, HudPlacement>(StringComparer.Ordinal);

@@ -37,14 +37,11 @@ public sealed class SwipeLook
         var k = Sensitivity * 0.12f;
         if (_finger != TouchContact.None)
         {
-            foreach (var touch in screen.Touches)
+            if (TouchContact.Follow(screen, _finger, out var position))
             {
-                if (touch.Id == _finger && touch.IsPressed)
-                {
-                    Delta = (touch.Position - _previous) / scale * k;
-                    _previous = touch.Position;
-                    return;
-                }
+                Delta = (position - _previous) / scale * k;
+                _previous = position;
+                return;
             }
             Reset();
         }

@@ -17,19 +17,13 @@ public static class TouchContact
 
     public static bool Read(Touchscreen screen, RectTransform area, ref int finger, out Vector2 position)
     {
-        position = Vector2.Zero;
         if (finger != None)
         {
-            foreach (var touch in screen.Touches)
-            {
-                if (touch.Id == finger && touch.IsPressed)
-                {
-                    position = touch.Position;
-                    return true;
-                }
-            }
+            if (Follow(screen, finger, out position))
+                return true;
             finger = None;
         }
+        position = Vector2.Zero;
         foreach (var touch in screen.Touches)
         {
             if (touch.IsPressed && touch.PressedThisFrame && Contains(area, touch.StartPosition)
@@ -40,6 +34,21 @@ public static class TouchContact
                 return true;
             }
         }
+        return false;
+    }
+
+    /// <summary>Where a finger that owns something is now, while it stays down.</summary>
+    public static bool Follow(Touchscreen screen, int finger, out Vector2 position)
+    {
+        foreach (var touch in screen.Touches)
+        {
+            if (touch.Id == finger && touch.IsPressed)
+            {
+                position = touch.Position;
+                return true;
+            }
+        }
+        position = Vector2.Zero;
         return false;
     }
 

@@ -69,9 +69,8 @@ public sealed class TouchOverlay : Component
 
     protected override void Awake()
     {
-        GameObject.AddComponent(new Canvas { SortOrder = 32760 });
+        Canvas = GameObject.AddComponent(new Canvas { SortOrder = 32760 });
         GameObject.AddComponent(new CanvasScaler());
-        Canvas = GameObject.GetComponent<Canvas>()!;
         var input = App.Input();
         Pad = input.Devices.OfType<SoftwareGamepad>().FirstOrDefault(p => p.Layout == TouchPreferences.PadLayout)
             ?? input.AddDevice(new SoftwareGamepad(TouchPreferences.PadLayout, StickDeadzone));
@@ -119,10 +118,17 @@ public sealed class TouchOverlay : Component
         }
         if (InUI != _previousUI)
             ApplyVisibility();
-        foreach (var stick in Sticks.Where(s => s.IsActiveAndEnabled))
-            stick.PollTouch();
-        foreach (var button in Buttons.Where(b => b.IsActiveAndEnabled))
-            button.PollTouch();
+        // Plain loops: this runs every frame, and the filtered enumerators would be garbage each time.
+        foreach (var stick in _built.Sticks)
+        {
+            if (stick.IsActiveAndEnabled)
+                stick.PollTouch();
+        }
+        foreach (var button in _built.Buttons)
+        {
+            if (button.IsActiveAndEnabled)
+                button.PollTouch();
+        }
         Swipe.Poll(App.Input().Touchscreen, ControlsEnabled && !InUI && !_suspended, Canvas.ScaleFactor);
     }
 
