@@ -37,12 +37,8 @@ public sealed class CloseUpPictures(ContentLibrary content, Log log)
     public Image Place(Transform parent, string name, float left, float top, float width, float height, SKColor fallback) =>
         Place(parent, name, Load(name), left, top, width, height, fallback);
 
-    public static Image Place(Transform parent, string name, Sprite? sprite, float left, float top, float width, float height, SKColor fallback)
-    {
-        var picture = parent.GameObject.Scene.CreateUiObject(name, parent);
-        picture.RectTransform.Place(Vector2.Zero, Canvas(left, top + height), new Vector2(width, height));
-        return picture.AddComponent(new Image { Sprite = sprite, Color = sprite is null ? fallback : SKColors.White, RaycastTarget = false });
-    }
+    public static Image Place(Transform parent, string name, Sprite? sprite, float left, float top, float width, float height, SKColor fallback) =>
+        CloseUpPlacement.Picture(CloseUpPlacement.Over(parent, name, left, top, left + width, top + height), sprite, fallback);
 
     /// <summary>The full-screen picture of a close-up.</summary>
     public Image Backdrop(Transform parent, string name, SKColor fallback) => Place(parent, name, 0f, 0f, Width, Height, fallback);

@@ -81,7 +81,10 @@ public sealed class CloseUpsViewProvider : Component, ICloseUpsViewProvider
     /// <summary>The black around the pictures on screens that are not 16:9.</summary>
     public required Image Backdrop { get; init; }
 
-    private IEnumerable<ACloseUpView> Views => [FridgeCloseUpView, PhoneCloseUpView, RadioCloseUpView, MushroomlistCloseUpView];
+    private ACloseUpView[]? _views;
 
-    protected override void LateUpdate() => Backdrop.Enabled = Views.Any(v => v.GameObject.ActiveSelf);
+    // Read every frame, so the list is made once rather than per frame.
+    private ACloseUpView[] Views => _views ??= [FridgeCloseUpView, PhoneCloseUpView, RadioCloseUpView, MushroomlistCloseUpView];
+
+    protected override void LateUpdate() => Backdrop.Enabled = Array.Exists(Views, v => v.GameObject.ActiveSelf);
 }

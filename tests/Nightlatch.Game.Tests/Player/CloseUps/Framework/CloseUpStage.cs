@@ -3,6 +3,7 @@ using Nightlatch.Engine.Scenes;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Core.Updates;
 using Nightlatch.Game.Tests.UI.HUD;
+using Nightlatch.Game.Tests.UI.Pause;
 
 namespace Nightlatch.Game.Tests.Player.CloseUps.Framework;
 
@@ -25,7 +26,7 @@ public sealed class CloseUpStage : IDisposable
 
     public InputHandlerProvider Input { get; }
 
-    public FakeCloseUpCursor Cursor { get; } = new();
+    public FakeCursor Cursor { get; } = new();
 
     public void Register(IEnumerable<IUpdateable> updateables) => _updateables.AddRange(updateables);
 
@@ -67,32 +68,5 @@ public sealed class CloseUpStage : IDisposable
             foreach (var updateable in updateables.ToList())
                 updateable.OnUpdateAction();
         }
-    }
-}
-
-public sealed class FakeCloseUpCursor : Nightlatch.Game.Core.Cursor.ICursorController
-{
-    public event Action? Locked { add { } remove { } }
-
-    public event Action<bool>? Unlocked { add { } remove { } }
-
-    public Nightlatch.Game.Core.Cursor.ECursorType Type { get; private set; }
-
-    public void Lock()
-    {
-    }
-
-    public void Unlock()
-    {
-    }
-
-    public void SetType(Nightlatch.Game.Core.Cursor.ECursorType type) => Type = type;
-
-    public void Reset()
-    {
-    }
-
-    public void SetThrough(bool isThrough)
-    {
     }
 }

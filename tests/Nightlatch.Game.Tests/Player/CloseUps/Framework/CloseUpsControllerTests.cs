@@ -9,22 +9,26 @@ namespace Nightlatch.Game.Tests.Player.CloseUps.Framework;
 public sealed class CloseUpsControllerTests
 {
     [Fact]
-    public void A_tracked_close_up_is_active_from_its_show_until_its_hide_and_the_prompt_is_not_tracked()
+    public void A_tracked_close_up_is_active_from_its_show_until_its_hide_with_the_black_behind_it_and_the_prompt_is_not_tracked()
     {
         using var rig = new CloseUpsRig();
         var controller = rig.Controller;
         Assert.Equal([controller.Fridge, controller.Phone, controller.Radio, controller.Mushroomlist], controller.Updateables);
+        Assert.False(rig.Views.Backdrop.Enabled);
         controller.Mushroomlist.Show();
         Assert.True(controller.IsAnyCloseUpActive);
         rig.Stage.Seconds(0.6);
+        Assert.True(rig.Views.Backdrop.Enabled);
         rig.Stage.Tap(Key.Escape);
         Assert.True(controller.IsAnyCloseUpActive);
         rig.Stage.Seconds(0.6);
         Assert.False(controller.IsAnyCloseUpActive);
+        Assert.False(rig.Views.Backdrop.Enabled);
 
         controller.Consumable.Show();
         rig.Stage.Seconds(0.4);
         Assert.False(controller.IsAnyCloseUpActive);
+        Assert.False(rig.Views.Backdrop.Enabled);
     }
 
     [Fact]
