@@ -35,8 +35,6 @@ public abstract class AInteractableObject : Component, IInteractable
 
     public abstract void Interact();
 
-    public virtual bool OnUpdateExtraConditions() => false;
-
     /// <summary>After a saved run was loaded.</summary>
     public virtual void OnLoad()
     {
@@ -49,7 +47,7 @@ public abstract class AInteractableObject : Component, IInteractable
     {
         if (_inputHandler is not { InteractTriggered: true })
             return;
-        if (RaycastTarget is not { IsTargeted: true } || OnUpdateExtraConditions())
+        if (RaycastTarget is not { IsTargeted: true })
             return;
         if (SoftConditions && HardConditions && IsEnabled)
             Interact();
