@@ -28,9 +28,6 @@ public sealed class CatInstance : Component
 
     public ECatAnimation Animation { get; private set; }
 
-    /// <summary>The name of the pose being played, as the cat's pictures know it.</summary>
-    public string AnimatorState => Animation.ToString().ToUpperInvariant();
-
     public void SetAnimation(ECatAnimation animation)
     {
         Animation = animation;

@@ -14,14 +14,13 @@ namespace Nightlatch.Game.World.Interactables;
 public abstract class AInteractableObject : Component, IInteractable
 {
     private InputHandling? _inputHandler;
-    private int _lockCount;
 
     /// <summary>The object's pointer-ray target with its hint texts; set by the scene.</summary>
     public RaycastTargetHint? RaycastTarget { get; init; }
 
-    public bool IsEnabled { get; private set; } = true;
+    public bool IsEnabled => LockCount == 0;
 
-    public int LockCount => _lockCount;
+    public int LockCount { get; private set; }
 
     /// <summary>Conditions that also decide whether the hint is offered or faded.</summary>
     public abstract bool HardConditions { get; }
@@ -35,8 +34,6 @@ public abstract class AInteractableObject : Component, IInteractable
 
     public abstract void Interact();
 
-    public virtual bool OnUpdateExtraConditions() => false;
-
     /// <summary>After a saved run was loaded.</summary>
     public virtual void OnLoad()
     {
@@ -49,7 +46,7 @@ public abstract class AInteractableObject : Component, IInteractable
     {
         if (_inputHandler is not { InteractTriggered: true })
             return;
-        if (RaycastTarget is not { IsTargeted: true } || OnUpdateExtraConditions())
+        if (RaycastTarget is not { IsTargeted: true })
             return;
         if (SoftConditions && HardConditions && IsEnabled)
             Interact();
@@ -57,16 +54,14 @@ public abstract class AInteractableObject : Component, IInteractable
 
     public void Disable()
     {
-        _lockCount++;
-        IsEnabled = false;
+        LockCount++;
         RaycastTarget?.SetLockedState(true);
     }
 
     public void Enable()
     {
-        if (_lockCount > 0)
-            _lockCount--;
-        IsEnabled = _lockCount == 0;
+        if (LockCount > 0)
+            LockCount--;
         // The target's own count stops at zero, so an unmatched release leaves it as it is.
         RaycastTarget?.SetLockedState(false);
     }

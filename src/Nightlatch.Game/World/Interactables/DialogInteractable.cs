@@ -1,7 +1,6 @@
 using Nightlatch.Engine.Graphics.Cameras;
 using Nightlatch.Engine.Scenes;
 using Nightlatch.Engine.Timing;
-using Nightlatch.Game.Core.Cursor;
 using Nightlatch.Game.Core.Input;
 using Nightlatch.Game.Dialogue.Characters;
 using Nightlatch.Game.Dialogue.Manager;
@@ -53,8 +52,8 @@ public sealed class DialogInteractable : AInteractableObject
     public event Action? DialogEnded;
 
     public void Init(int index, IHUDPresenter hudPresenter, IPauseController pauseController, IDialogManager dialogManager,
-        INodeNameGetterSaveData saveData, IPlayerService playerService, IInputHandlerProvider inputHandlerProvider,
-        ICursorController cursorController, IDayNightController dayNightController, Func<ECharacterType, CharacterSOData> characters)
+        INodeNameGetterSaveData saveData, IPlayerService playerService, IDayNightController dayNightController,
+        Func<ECharacterType, CharacterSOData> characters)
     {
         Character = characters(CharacterType);
         InitTarget(hudPresenter, pauseController);

@@ -106,7 +106,7 @@ public sealed partial class InteractablesManager : ASavableClass<InteractablesSa
         for (var i = 0; i < _view.Dialogs.Count; i++)
         {
             var dialog = _view.Dialogs[i];
-            dialog.Init(i, c.Hud, c.Pause, c.Dialogs, _saveData, c.Player, c.Input, c.Cursor, c.DayNight, c.Characters);
+            dialog.Init(i, c.Hud, c.Pause, c.Dialogs, _saveData, c.Player, c.DayNight, c.Characters);
             dialog.DialogStarted -= DisableAll;
             dialog.DialogStarted += DisableAll;
             dialog.DialogEnded -= EnableAll;

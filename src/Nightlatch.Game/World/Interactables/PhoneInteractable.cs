@@ -22,10 +22,6 @@ public sealed class PhoneInteractable : AInteractableObject
 
     public override bool SoftConditions => true;
 
-    public event Action? Entered;
-
-    public event Action? Exited;
-
     public void Init(IObjectCloseUps closeUpsController, IHUDPresenter hudPresenter, IPauseController pauseController,
         IDayNightController dayNightController)
     {
@@ -45,13 +41,11 @@ public sealed class PhoneInteractable : AInteractableObject
         _hudPresenter.HideHint().Forget();
         Lock();
         _closeUpsController.Phone.Show().Forget();
-        Entered?.Invoke();
     }
 
     private void OnLeft()
     {
         Unlock();
         Receiver?.SetActive(true);
-        Exited?.Invoke();
     }
 }

@@ -39,9 +39,6 @@ public sealed class RadioInteractable : AInteractableObject
     /// <summary>The radio close-up was left.</summary>
     public event Action? RadioRemoved;
 
-    /// <summary>Raised at each call for attention, sound and shake.</summary>
-    public event Action? CalledForAttention;
-
     public void Init(IObjectCloseUps closeUpsController, IHUDPresenter hudPresenter, IPauseController pauseController,
         IDayNightController dayNightController, ISoundService soundService, GameRandom random)
     {
@@ -108,7 +105,6 @@ public sealed class RadioInteractable : AInteractableObject
             _soundService.Play(ESoundSource.s1_GameScene_Radio, _random.Pick(RandomSounds));
             if (Radio3dObject is { } radio)
                 Shake(radio.Transform).Forget();
-            CalledForAttention?.Invoke();
             DrawWait();
             if (!IsWaitingToBeUsed)
                 return;

@@ -33,7 +33,6 @@ public sealed class SaveInteractable : AInteractableObject
     private IDayNightController _dayNightController = null!;
     private Action<string> _tell = null!;
     private GameRandom _random = null!;
-    private int _actualCount;
     private Vector3 _movingThingStart;
 
     /// <summary>A close view on the bottles, on while the prompt is open.</summary>
@@ -55,7 +54,9 @@ public sealed class SaveInteractable : AInteractableObject
 
     public bool IsInteracting { get; private set; }
 
-    public override bool HardConditions => _consumablesController.Count(EConsumable.Kombucha) > 0 && _dayNightController.Day < 14;
+    private bool HasBottles => _consumablesController.Count(EConsumable.Kombucha) > 0;
+
+    public override bool HardConditions => HasBottles && _dayNightController.Day < 14;
 
     public override bool SoftConditions => true;
 
@@ -76,9 +77,8 @@ public sealed class SaveInteractable : AInteractableObject
         RefreshHint();
         _consumablesController.UpdatedCount -= OnUpdatedCount;
         _consumablesController.UpdatedCount += OnUpdatedCount;
-        _actualCount = _consumablesController.Count(EConsumable.Kombucha);
-        SetBottlesShown(_actualCount > 0);
-        RaycastTarget?.SetLockedState(_actualCount == 0);
+        SetBottlesShown(HasBottles);
+        RaycastTarget?.SetLockedState(!HasBottles);
     }
 
     public override void OnLoad() => RefreshHint();
@@ -117,9 +117,9 @@ public sealed class SaveInteractable : AInteractableObject
         await Wait.Seconds(StepTime, DestroyToken);
         if (!await save)
             GiveTheBottleBack();
-        SetBottlesShown(_actualCount > 0);
+        SetBottlesShown(HasBottles);
         await _hudPresenter.FadeOut(StepTime);
-        if (_actualCount > 0)
+        if (HasBottles)
             Unlock();
         _playerService.MakeMovable();
         await Wait.NextFrame(DestroyToken);
@@ -163,7 +163,6 @@ public sealed class SaveInteractable : AInteractableObject
     {
         if (consumable != EConsumable.Kombucha)
             return;
-        _actualCount = count;
         SetBottlesShown(count > 0);
         if (count > 0 && RaycastTarget is { IsLocked: true })
             Unlock();

@@ -74,8 +74,7 @@ public sealed class TalkAndDigTests : IDisposable
             IsOneTime = true,
         });
         thing.PreInit(new InputHandlerProvider { InputHandler = _house.Game.Find<InputHandling>() });
-        thing.Init(9, route.Service<HUDPresenter>(), route.Pause, route.Dialogue, new InteractablesSaveData(), route.Player,
-            new InputHandlerProvider { InputHandler = _house.Game.Find<InputHandling>() }, _house.Game.Project.CursorController, route.DayNight,
+        thing.Init(9, route.Service<HUDPresenter>(), route.Pause, route.Dialogue, new InteractablesSaveData(), route.Player, route.DayNight,
             CharactersLibrary.Load(_house.Game.App.Content()).Get);
         return thing;
     }

@@ -24,7 +24,7 @@ public sealed class HouseProps : Component
     internal static HouseProps Build(Scene scene, HallwayMaterials hallway, Transform house, Transform cellar)
     {
         var content = scene.App.Platform.ContentDirectory;
-        var materials = new PropMaterials(hallway, name => Picture(content, "house", name), scene.App.Seed);
+        var materials = new PropMaterials(hallway, scene.App.Seed);
         Texture2D? CloseUp(string name) => Picture(content, "closeups", name);
         var root = scene.CreateObject("Usable Things", house);
         var below = scene.CreateObject("Usable Things Below", cellar).Transform;

@@ -5,7 +5,7 @@ using System.Numerics;
 namespace Nightlatch.Game.Scenes.House.Props;
 
 /// <summary>The hallway's materials, and the few the usable things add: bakelite, bottle glass, earth, the cat's cut-out.</summary>
-internal sealed class PropMaterials(HallwayMaterials hallway, Func<string, Texture2D?> housePicture, int seed)
+internal sealed class PropMaterials(HallwayMaterials hallway, int seed)
 {
     public HallwayMaterials Hallway { get; } = hallway;
 
@@ -19,15 +19,14 @@ internal sealed class PropMaterials(HallwayMaterials hallway, Func<string, Textu
 
     public Material PackPaper { get; } = Lit("Pack paper", PaintedTextures.Cloth(seed + 15, Inks.Rust), Color.White, 1f);
 
-    public Material Earth { get; } = Lit("Earth", housePicture("earth") ?? PaintedTextures.Cloth(seed + 16, Inks.Umber), Color.White, 1f);
-
-    public Material DugEarth { get; } = Lit("Dug earth", housePicture("earth") ?? PaintedTextures.Cloth(seed + 17, Inks.Umber), new Color(0.55f, 0.5f, 0.45f), 1.5f);
+    // The earth and joinery pictures are the hallway's own, decoded once for the house.
+    public Material DugEarth { get; } = Lit("Dug earth", hallway.Earth.MainTexture ?? PaintedTextures.Cloth(seed + 17, Inks.Umber), new Color(0.55f, 0.5f, 0.45f), 1.5f);
 
     public Material Hole { get; } = new(Shaders.Unlit, "The hole") { Color = Inks.Black };
 
     public Material Mushroom { get; } = Lit("Grey mushroom", PaintedTextures.Cloth(seed + 18, Inks.Lichen), new Color(0.8f, 0.82f, 0.8f), 2f);
 
-    public Material Planks { get; } = Lit("Planks", housePicture("joinery") ?? PaintedTextures.Boards(seed), new Color(0.8f, 0.72f, 0.6f), 1f);
+    public Material Planks { get; } = Lit("Planks", hallway.Wood.MainTexture ?? PaintedTextures.Boards(seed), new Color(0.8f, 0.72f, 0.6f), 1f);
 
     /// <summary>A material of its own for each page or cut-out, whose picture the game changes.</summary>
     public static Material Cutout(string name, Texture2D? picture)
