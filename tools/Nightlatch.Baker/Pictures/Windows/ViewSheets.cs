@@ -38,15 +38,8 @@ internal static class ViewSheets
         foreach (var (window, days) in Read(contentDir))
         {
             string path = Path.Combine(sheetsDir, $"windows_{window}_days.jpg");
-            Draw(contentDir, window, days, path);
+            Draw(contentDir, sheetsDir, window, days, path);
             yield return path;
-            // Each day at full size as well, for looking closely.
-            foreach (Day day in days)
-            {
-                using SKBitmap view = Compose(contentDir, day);
-                using SKData data = view.Encode(SKEncodedImageFormat.Jpeg, 92);
-                File.WriteAllBytes(Path.Combine(sheetsDir, $"windows_{window}_{day.Day_:00}.jpg"), data.ToArray());
-            }
         }
     }
 
@@ -66,7 +59,9 @@ internal static class ViewSheets
         return view;
     }
 
-    private static void Draw(string contentDir, string window, List<Day> days, string path)
+    /// <summary>The sheet of a window's days, and each day at full size as well, for looking closely; each view is
+    /// composed once for both.</summary>
+    private static void Draw(string contentDir, string sheetsDir, string window, List<Day> days, string path)
     {
         int rows = (days.Count + Columns - 1) / Columns, cellHeight = Cell * 3 / 4;
         using var sheet = new SKBitmap(Columns * Cell, rows * (cellHeight + Label));
@@ -77,6 +72,8 @@ internal static class ViewSheets
         for (int i = 0; i < days.Count; i++)
         {
             using SKBitmap view = Compose(contentDir, days[i]);
+            using (SKData full = view.Encode(SKEncodedImageFormat.Jpeg, 92))
+                File.WriteAllBytes(Path.Combine(sheetsDir, $"windows_{window}_{days[i].Day_:00}.jpg"), full.ToArray());
             float x = i % Columns * Cell, y = i / Columns * (cellHeight + Label);
             canvas.DrawBitmap(view, SKRect.Create(x, y, Cell, cellHeight), new SKSamplingOptions(SKCubicResampler.Mitchell));
             canvas.DrawText($"{window} day {days[i].Day_}: {days[i].Pictures.Count} pictures", x + 4, y + cellHeight + 16, SKTextAlign.Left, font, ink);

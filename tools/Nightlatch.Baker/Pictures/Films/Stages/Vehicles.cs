@@ -21,10 +21,6 @@ internal static class Vehicles
         return Lo(Lo(cab, tilt), Lo(bed, Lo(Wheels(q, 10, 28, 4.5f), Wheels(q with { Z = q.Z + 32 }, 10, 10, 4.5f))));
     }
 
-    /// <summary>The grey Civil Relief van: a tall box body with a white stripe, and a short bonnet.</summary>
-    public static float Van(V3 q) =>
-        Lo(Blend(Box(q, new(0, 12, -4), new(9.5f, 9, 21), 1.2f), Box(q, new(0, 7.5f, 19), new(9, 4.5f, 5), 1.5f), 1.5f), Wheels(q, 8.5f, 13, 3));
-
     /// <summary>Two pairs of wheels, axles across x, a given distance fore and aft of the middle.</summary>
     static float Wheels(V3 q, float track, float wheelbase, float radius)
     {
@@ -32,7 +28,4 @@ internal static class Vehicles
         float round = Len(q.Y - radius, Abs(q.Z) - wheelbase) - radius;
         return Len(Hi(across, 0), Hi(round, 0)) + Lo(Hi(across, round), 0) - .3f;
     }
-
-    /// <summary>Whether a point on a van lies on its white stripe.</summary>
-    public static bool VanStripe(V3 q) => Abs(q.Y - 11) < 1.3f;
 }

@@ -37,8 +37,6 @@ internal sealed class Bed(float width, float length) : Piece
 /// <summary>A wooden cradle on rockers with a hooped hood at its head, where a curtain can hang; origin under its middle.</summary>
 internal sealed class Cradle : Piece
 {
-    public static readonly V3 Hoop = new(0, 92, -30);
-
     public override V3 Centre => new(0, 50, 0);
     public override V3 Half => new(30, 50, 48);
 

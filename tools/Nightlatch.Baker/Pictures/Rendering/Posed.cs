@@ -1,10 +1,12 @@
 using System.Numerics;
-using Nightlatch.Baker.Pictures.Rendering;
 using V3 = System.Numerics.Vector3;
 
-namespace Nightlatch.Baker.Pictures.Films.Stages;
+namespace Nightlatch.Baker.Pictures.Rendering;
 
-/// <summary>A model turned and moved into a set, such as a hand laid on a knee; the turn keeps lengths, so distances hold.</summary>
+/// <summary>
+/// A model turned and moved into a set, such as a hand laid on a knee or an arm held up in the player's view; the turn
+/// keeps lengths, so distances hold.
+/// </summary>
 internal sealed class Posed(IModel model, Matrix4x4 placing) : IModel
 {
     readonly Matrix4x4 _into = Matrix4x4.Invert(placing, out Matrix4x4 into) ? into : Matrix4x4.Identity;
